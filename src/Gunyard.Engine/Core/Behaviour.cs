@@ -1,0 +1,140 @@
+using System.Collections;
+
+namespace Gunyard.Engine;
+
+/// <summary>
+/// Base of every component. Hooks, in order: Awake (once, when the object is first active), OnEnable,
+/// Start (once, before its first frame), FixedUpdate / Update / LateUpdate, OnDisable, OnDestroy.
+/// </summary>
+public abstract class Behaviour
+{
+    SceneObject? owner;
+    bool enabledValue = true;
+    bool awoken;
+    bool enabledCalled;
+    internal bool started;
+    internal bool destroyed;
+    internal readonly HookFlags Hooks;
+
+    protected Behaviour() => Hooks = HookFlags.For(GetType());
+
+    public SceneObject gameObject => owner ?? throw new InvalidOperationException("Component is not attached.");
+    public Transform transform => gameObject.transform;
+    public RectTransform rectTransform => gameObject.rectTransform;
+    public string name { get => gameObject.name; set => gameObject.name = value; }
+    public bool isDestroyed => destroyed;
+
+    /// <summary>Enabled and on an active object: the component receives frame hooks.</summary>
+    public bool isActiveAndEnabled => enabledValue && !destroyed && owner != null && owner.activeInHierarchy;
+
+    public bool enabled
+    {
+        get => enabledValue;
+        set
+        {
+            if (enabledValue == value || destroyed) return;
+            enabledValue = value;
+            if (owner == null || !owner.activeInHierarchy) return;
+            if (value) CallEnable();
+            else CallDisable();
+        }
+    }
+
+    internal void Bind(SceneObject go) => owner = go;
+
+    internal void OnObjectActivated()
+    {
+        if (destroyed) return;
+        if (!awoken)
+        {
+            awoken = true;
+            Awake();
+            if (destroyed || !gameObject.activeInHierarchy) return;
+        }
+        if (enabledValue) CallEnable();
+    }
+
+    internal void OnObjectDeactivated()
+    {
+        // An inactive object keeps no running routines, as a phone engine does.
+        GameHost.Current.Routines.StopAll(this);
+        if (enabledValue) CallDisable();
+    }
+
+    void CallEnable()
+    {
+        if (enabledCalled) return;
+        enabledCalled = true;
+        OnEnable();
+    }
+
+    void CallDisable()
+    {
+        if (!enabledCalled) return;
+        enabledCalled = false;
+        OnDisable();
+    }
+
+    internal void DestroyNow()
+    {
+        if (destroyed) return;
+        if (owner != null && owner.activeInHierarchy) OnObjectDeactivated();
+        destroyed = true;
+        GameHost.Current.Routines.StopAll(this);
+        if (awoken) OnDestroy();
+        owner?.World.Unregister(this);
+    }
+
+    internal void RunStart()
+    {
+        started = true;
+        Start();
+    }
+
+    /// <summary>Removes this component from its object at the end of the frame.</summary>
+    public static void Destroy(Behaviour component) => component.gameObject.World.QueueDestroy(component);
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void FixedUpdate() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnApplicationFocus(bool hasFocus) { }
+    protected virtual void OnApplicationQuit() { }
+
+    internal void InvokeUpdate() => Update();
+    internal void InvokeFixedUpdate() => FixedUpdate();
+    internal void InvokeLateUpdate() => LateUpdate();
+    internal void InvokeFocus(bool hasFocus) => OnApplicationFocus(hasFocus);
+    internal void InvokeQuit() => OnApplicationQuit();
+
+    /// <summary>Starts a timed routine owned by this component; it stops when the object goes inactive or is destroyed.</summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        if (owner == null || !owner.activeInHierarchy)
+        {
+            Log.Error($"Routine could not start: '{owner?.name}' is inactive.");
+            return Routine.Finished;
+        }
+        return GameHost.Current.Routines.Start(this, routine);
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine != null) GameHost.Current.Routines.Stop(routine);
+    }
+
+    public void StopAllRoutines() => GameHost.Current.Routines.StopAll(this);
+
+    /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/> of scaled time.</summary>
+    public Routine Invoke(Action action, float seconds) => StartRoutine(InvokeLater(action, seconds));
+
+    static IEnumerator InvokeLater(Action action, float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
+}
