@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Gunyard.Engine.Storage;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 
@@ -13,6 +14,7 @@ public sealed class GameHost : IDisposable
     static GameHost? current;
     readonly ConcurrentQueue<Action> posted = new();
     double lastRealSeconds;
+    KeyValueStore? store;
     float fixedAccumulator;
 
     public GameHost(HostOptions? options = null)
@@ -48,6 +50,12 @@ public sealed class GameHost : IDisposable
     public InputState Input { get; }
     public EventSystem Events { get; }
     public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>The persistent preferences, opened on first use in the save folder (a temporary one if none was given).</summary>
+    public KeyValueStore Store => store ??= new KeyValueStore(Options.SaveDirectory ?? DefaultSaveDirectory());
+
+    static string DefaultSaveDirectory() =>
+        Path.Combine(Path.GetTempPath(), "gunyard-headless", Guid.NewGuid().ToString("N"));
     public int MainThread { get; }
     public bool QuitRequested { get; private set; }
 
