@@ -75,10 +75,10 @@ public sealed class SceneObject
         PropagateActive(this, now);
     }
 
+    /// <summary>Tells the subtree its effective state changed; children inactive on their own are unaffected.</summary>
     static void PropagateActive(SceneObject go, bool active)
     {
-        if (!go.activeSelfValue) return;
-        // Copy-free iteration: hooks may add components; indices cover only the ones present now.
+        // Hooks may add components; only the ones present now are told.
         int count = go.components.Count;
         for (int i = 0; i < count && i < go.components.Count; i++)
         {
@@ -87,7 +87,8 @@ public sealed class SceneObject
             else c.OnObjectDeactivated();
         }
         var kids = go.transform.Children;
-        for (int i = 0; i < kids.Count; i++) PropagateActive(kids[i].gameObject, active);
+        for (int i = 0; i < kids.Count; i++)
+            if (kids[i].gameObject.activeSelfValue) PropagateActive(kids[i].gameObject, active);
     }
 
     public T AddComponent<T>() where T : Behaviour, new()
