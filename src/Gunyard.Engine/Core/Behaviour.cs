@@ -42,6 +42,9 @@ public abstract class Behaviour
 
     internal void Bind(SceneObject go) => owner = go;
 
+    /// <summary>Sets the flag without hooks, for a copy that has not woken yet.</summary>
+    internal bool enabledRaw { set => enabledValue = value; }
+
     internal void OnObjectActivated()
     {
         if (destroyed) return;

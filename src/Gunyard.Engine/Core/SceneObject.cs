@@ -114,6 +114,22 @@ public sealed class SceneObject
         if (activeInHierarchy) c.OnObjectActivated();
     }
 
+    public Behaviour? GetComponent(Type type)
+    {
+        foreach (var c in components)
+            if (type.IsInstanceOfType(c) && !c.isDestroyed) return c;
+        return null;
+    }
+
+    /// <summary>Adds a component of a type known only at run time (it needs a parameterless constructor).</summary>
+    public Behaviour AddComponent(Type type)
+    {
+        if (!typeof(Behaviour).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a component.");
+        var c = (Behaviour)Activator.CreateInstance(type, nonPublic: true)!;
+        Attach(c);
+        return c;
+    }
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
@@ -205,6 +221,40 @@ public sealed class SceneObject
     }
 
     internal void RemoveComponent(Behaviour c) => components.Remove(c);
+
+    /// <summary>Copies <paramref name="template"/> and its subtree under <paramref name="parent"/> (see <see cref="ObjectCloner"/>).</summary>
+    public static SceneObject Instantiate(SceneObject template, Transform? parent = null)
+    {
+        if (template.destroyed) throw new InvalidOperationException($"'{template.name}' is destroyed and cannot be copied.");
+        return ObjectCloner.Clone(template, parent);
+    }
+
+    /// <summary>Copies <paramref name="template"/>'s object and returns the copy's matching component.</summary>
+    public static T Instantiate<T>(T template, Transform? parent = null) where T : Behaviour
+    {
+        var copy = Instantiate(template.gameObject, parent);
+        int index = template.gameObject.components.IndexOf(template);
+        return (T)copy.components[index];
+    }
+
+    internal void SetActiveSilently(bool value) => activeSelfValue = value;
+
+    /// <summary>Registers the components of a copied subtree and wakes them, the root's subtree at once.</summary>
+    internal void AttachClonedComponents(List<(Behaviour Source, Behaviour Copy)> pending)
+    {
+        foreach (var (source, copy) in pending)
+        {
+            var owner = (SceneObject)source.gameObject.CloneTarget!;
+            copy.Bind(owner);
+            owner.components.Add(copy);
+            World.Register(copy);
+        }
+        foreach (var (source, _) in pending) source.gameObject.CloneTarget = null;
+        if (activeInHierarchy) PropagateActive(this, true);
+    }
+
+    /// <summary>While a copy is made: the copy of this object.</summary>
+    internal SceneObject? CloneTarget { get; set; }
 
     /// <summary>Keeps the object (a root) alive when scenes change.</summary>
     public static void DontDestroyOnLoad(SceneObject go)
