@@ -29,7 +29,7 @@ public static class GameDebugLog
     public static void Log(string format, params object[] args) => Write(LogLevel.Normal, format, args);
     public static void LogWarning(string format, params object[] args) => Write(LogLevel.Warning, format, args);
     public static void LogError(string format, params object[] args) => Write(LogLevel.Error, format, args);
-    public static void LogException(Exception e) => Write(LogLevel.Exception, "{0}", e);
+    public static void LogException(Exception e) => Write(LogLevel.Exception, e.ToString(), Array.Empty<object>());
 
     static void Write(LogLevel level, string format, object[] args)
     {
