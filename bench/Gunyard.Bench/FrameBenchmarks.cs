@@ -1,0 +1,18 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Gunyard.Bench;
+
+[MemoryDiagnoser]
+public class FrameBenchmarks
+{
+    EngineScene scene = null!;
+
+    [GlobalSetup]
+    public void Setup() => scene = new EngineScene();
+
+    [GlobalCleanup]
+    public void Cleanup() => scene.Dispose();
+
+    [Benchmark(Description = "engine frame: 200 objects, 50 tweens, 20 routines")]
+    public void EngineFrame() => scene.Frame();
+}
