@@ -1,0 +1,162 @@
+using System.Numerics;
+using System.Text;
+
+namespace Gunyard.Engine.UI;
+
+/// <summary>
+/// A label. Supports the game's rich-text tags (colour, size, bold), wrapping, nine alignments, line spacing,
+/// an outline and a drop shadow (drawn by the backend). Layout is cached and rebuilt only when something changes.
+/// </summary>
+public sealed class Text : Graphic
+{
+    // One parser serves every label: all interface work is on the main thread.
+    static readonly RichText parser = new();
+
+    readonly List<TextRun> runs = new();
+    readonly TextLayout layout = new();
+    TextLayout? measureLayout;
+    string textValue = "";
+    string plain = "";
+    int fontSizeValue = 28;
+    bool boldValue;
+    TextAnchor alignmentValue = TextAnchor.UpperLeft;
+    HorizontalWrapMode horizontalValue = HorizontalWrapMode.Wrap;
+    VerticalWrapMode verticalValue = VerticalWrapMode.Truncate;
+    float lineSpacingValue = 1f;
+    bool richValue = true;
+    bool parseDirty = true;
+    bool layoutDirty = true;
+    Vector2 laidOutSize;
+    int laidOutVersion = -1;
+
+    public string text
+    {
+        get => textValue;
+        set => Set(ref textValue, value ?? "", reparse: true);
+    }
+
+    public int fontSize
+    {
+        get => fontSizeValue;
+        set => Set(ref fontSizeValue, Math.Max(1, value));
+    }
+
+    public bool bold
+    {
+        get => boldValue;
+        set => Set(ref boldValue, value);
+    }
+
+    public TextAnchor alignment
+    {
+        get => alignmentValue;
+        set => Set(ref alignmentValue, value);
+    }
+
+    public HorizontalWrapMode horizontalOverflow
+    {
+        get => horizontalValue;
+        set => Set(ref horizontalValue, value);
+    }
+
+    public VerticalWrapMode verticalOverflow
+    {
+        get => verticalValue;
+        set => Set(ref verticalValue, value);
+    }
+
+    /// <summary>Line advance as a multiple of the font's line height.</summary>
+    public float lineSpacing
+    {
+        get => lineSpacingValue;
+        set => Set(ref lineSpacingValue, value);
+    }
+
+    public bool supportRichText
+    {
+        get => richValue;
+        set => Set(ref richValue, value, reparse: true);
+    }
+
+    public Color outlineColor { get; set; } = Color.black;
+
+    /// <summary>Outline thickness in canvas units; 0 draws none.</summary>
+    public float outlineWidth { get; set; }
+
+    public Color shadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>Offset of the drop shadow in canvas units (y up); zero draws none.</summary>
+    public Vector2 shadowOffset { get; set; }
+
+    internal override UIDrawKind drawKind => UIDrawKind.Text;
+
+    /// <summary>The text without its tags.</summary>
+    public string plainText
+    {
+        get
+        {
+            EnsureParsed();
+            return plain;
+        }
+    }
+
+    /// <summary>What the player can read: the plain text without the parts coloured fully transparent.</summary>
+    public string visibleText
+    {
+        get
+        {
+            EnsureParsed();
+            var sb = new StringBuilder();
+            foreach (var run in runs)
+                if ((run.color ?? color).a > 0f) sb.Append(plain, run.start, run.length);
+            return sb.ToString();
+        }
+    }
+
+    /// <summary>Width of the longest line with no wrapping.</summary>
+    public float preferredWidth => Measure(wrap: false).width;
+
+    /// <summary>Height of every line when wrapped at the current width.</summary>
+    public float preferredHeight => Measure(wrap: horizontalValue == HorizontalWrapMode.Wrap).height;
+
+    /// <summary>The layout for the current text and rectangle.</summary>
+    public TextLayout GetLayout()
+    {
+        EnsureParsed();
+        var size = rectTransform.size;
+        if (layoutDirty || size != laidOutSize || laidOutVersion != TextMetrics.version)
+        {
+            layout.Build(this, plain, runs, rectTransform.rect, horizontalValue == HorizontalWrapMode.Wrap,
+                verticalValue == VerticalWrapMode.Truncate, emit: true);
+            layoutDirty = false;
+            laidOutSize = size;
+            laidOutVersion = TextMetrics.version;
+        }
+        return layout;
+    }
+
+    TextLayout Measure(bool wrap)
+    {
+        EnsureParsed();
+        measureLayout ??= new TextLayout();
+        measureLayout.Build(this, plain, runs, rectTransform.rect, wrap, truncate: false, emit: false);
+        return measureLayout;
+    }
+
+    void EnsureParsed()
+    {
+        if (!parseDirty) return;
+        plain = parser.Parse(textValue, richValue, runs);
+        parseDirty = false;
+    }
+
+    void Set<T>(ref T field, T value, bool reparse = false)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        layoutDirty = true;
+        parseDirty |= reparse;
+    }
+
+    public override string ToString() => $"Text({name}: {textValue})";
+}
