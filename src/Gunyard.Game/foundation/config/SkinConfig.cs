@@ -1,0 +1,19 @@
+namespace Gunyard.Game.Foundation;
+
+/// <summary>The skin table, in skin order.</summary>
+public sealed class SkinConfig : TableConfig<SkinInfo>
+{
+    public override string FileName => "SkinConfig.csv";
+
+    /// <summary>The first row with that id, or null.</summary>
+    public SkinInfo? GetSkinInfo(int id) => infos.Find(info => info.id == id);
+
+    protected override SkinInfo Parse(TableRow row) => new()
+    {
+        id = row.Int(0),
+        name = row.Text(1),
+        isLock = row.Int(2),
+        info = row.Text(3),
+        isAD = row.Int(4),
+    };
+}

@@ -1,0 +1,37 @@
+using Gunyard.Game.Foundation;
+
+namespace Gunyard.Tests.Foundation;
+
+/// <summary>Points the design data at a fresh temporary folder for one test, then restores the shipped data.</summary>
+sealed class ConfigTempFolder : IDisposable
+{
+    public ConfigTempFolder()
+    {
+        Root = Directory.CreateTempSubdirectory("gunyard-data-").FullName;
+        Directory.CreateDirectory(Path.Combine(Root, ConfigLoader.TablesFolder));
+        Directory.CreateDirectory(Path.Combine(Root, "AssetsData"));
+        ConfigLoader.DataFolder = Root;
+        ResetSettings();
+    }
+
+    public string Root { get; }
+
+    /// <summary>The text of a sheet as shipped with the game, e.g. "tables/TankConfig.csv".</summary>
+    public static string Shipped(string relativePath) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", relativePath));
+
+    public void Write(string relativePath, string text) => File.WriteAllText(Path.Combine(Root, relativePath), text);
+
+    public void Dispose()
+    {
+        ConfigLoader.DataFolder = null;
+        ResetSettings();
+        Directory.Delete(Root, recursive: true);
+    }
+
+    static void ResetSettings()
+    {
+        Assets_GunConfig.ResetInstance();
+        SkarnboltSetting.ResetInstance();
+    }
+}
