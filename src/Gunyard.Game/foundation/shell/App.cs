@@ -12,12 +12,10 @@ public sealed class App : MonoSingleton<App>
     public int longScreen;
     public float _width, _height, d;
 
-    /// <summary>The screen size in pixels the shape is read from; the desktop sets the window size.</summary>
-    public static (float Width, float Height) ScreenSize { get; set; } = (720, 1280);
-
     protected override void Start()
     {
-        (_width, _height) = ScreenSize;
+        _width = Screen.width;
+        _height = Screen.height;
         d = _width / _height;
         longScreen = Classify(d);
         Log.Info(longScreen switch { 0 => "短屏...", 1 => "长屏...", _ => "超长屏..." });

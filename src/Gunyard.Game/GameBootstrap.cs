@@ -1,0 +1,30 @@
+using Gunyard.Engine;
+using Gunyard.Game.Foundation;
+using Gunyard.Game.Layouts;
+
+namespace Gunyard.Game;
+
+/// <summary>Registers the game's scenes on a host and starts it at the loading screen.</summary>
+public static class GameBootstrap
+{
+    public const string SplashScene = "Splash";
+    public const string GameScene = "Game";
+
+    public static void Install(GameHost host)
+    {
+        ResetProcessState();
+        host.Scenes.Register(SplashScene, SplashSceneLayout.Build);
+        host.Scenes.Register(GameScene, GameSceneLayout.Build);
+    }
+
+    /// <summary>Starts at the loading screen, as the player sees it.</summary>
+    public static void Start(GameHost host) => host.Scenes.LoadScene(SplashScene);
+
+    /// <summary>A new game in the same process (tests) must not see the last one's record or registry.</summary>
+    static void ResetProcessState()
+    {
+        AppData.ResetInstance();
+        DynamicData.ResetInstance();
+        Singletons.Reset();
+    }
+}

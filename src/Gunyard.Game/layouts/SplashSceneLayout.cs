@@ -1,0 +1,32 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+using Gunyard.Game.Foundation;
+
+namespace Gunyard.Game.Layouts;
+
+/// <summary>The loading scene: title, bar and percentage over the game's backdrop.</summary>
+public static class SplashSceneLayout
+{
+    public const string Title = "枪王合成";
+    public const string Subtitle = "合成神枪 · 闯关射击";
+
+    public static void Build(Scene scene)
+    {
+        var canvas = Canvas.Create("SplashCanvas");
+        var root = canvas.transform;
+        var background = UIFactory.Image("Background", root, Color.Hex(0x2B6CB0));
+        background.rectTransform.Stretch();
+
+        UIFactory.Text("Title", root, Title, 96, Color.Hex(0xFFE066), new Vector2(0, 180), new Vector2(680, 140), bold: true);
+        UIFactory.Text("Subtitle", root, Subtitle, 36, Color.white, new Vector2(0, 70), new Vector2(680, 60));
+
+        var slider = UIFactory.Bar("LoadSlider", root, new Vector2(0, -420), new Vector2(560, 36), out var fill);
+        var text = UIFactory.Text("LoadText", root, "", 34, Color.white, new Vector2(0, -480), new Vector2(300, 50), bold: true);
+
+        var splash = canvas.gameObject.AddComponent<SplashLayer>();
+        splash.loadSlider = slider;
+        splash.sliderFillAmount = fill;
+        splash.loadSliderText = text;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Gunyard.Game.UI;
+
+/// <summary>The top bar with the coin and diamond counters.</summary>
+public sealed class TopDlg : BaseDlg
+{
+}

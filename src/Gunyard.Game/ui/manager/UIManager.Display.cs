@@ -1,0 +1,128 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
+using Gunyard.Engine.Tweening;
+using Gunyard.Engine.UI;
+using Gunyard.Game.Foundation;
+using Gunyard.Game.Progression;
+
+namespace Gunyard.Game.UI;
+
+/// <summary>Display helpers many screens share: number text, day rollover, random picks, grey tween, unlock lists.</summary>
+public sealed partial class UIManager
+{
+    static readonly List<int> AllTasks = new() { 0, 1, 2, 3, 4, 5, 6, 7 };
+
+    public string SetNumGUI(double num) => BigNumber.Format(num);
+
+    /// <summary>The once-per-start day check: a new day picks the day's tasks and resets the daily counters.</summary>
+    public void TimeInFo()
+    {
+        var data = AppData.Instance;
+        var now = GameClock.Now;
+        var key = DayKey(now);
+        if (key == data.myTime)
+        {
+            Log.Info("同一天......");
+            if (!data.isGot) ShowDlg<LoginDlg>(null);
+        }
+        else
+        {
+            data.maskIndex = MyRandom(AllTasks, 3) ?? data.maskIndex;
+            data.bossKill = data.savePeople = data.headNum = data.killNum = 0;
+            data.lockNum = data.takeDice = data.takeHarm = data.adNum = data.daliyNum = 0;
+            data.isGetKey = false;
+            data.isGot = false;
+            data.loginNum += 1;
+            if (data.isStartTeach) ShowDlg<LoginDlg>(null);
+        }
+        data.myTime = key;
+    }
+
+    /// <summary>Year, month and day without separators or leading zeros (so 2024-1-15 and 2024-11-5 share a key).</summary>
+    public static string DayKey(DateTime day) => $"{day.Year}{day.Month}{day.Day}";
+
+    /// <summary><paramref name="count"/> distinct entries of <paramref name="nums"/> in random order; null when there are too few.</summary>
+    public List<int>? MyRandom(List<int> nums, int count)
+    {
+        if (nums.Count < count)
+        {
+            Log.Error("要取的个数大于数组长度！");
+            return null;
+        }
+        var positions = new List<int>(nums.Count);
+        for (int i = 0; i < nums.Count; i++) positions.Add(i);
+        var picked = new List<int>(count);
+        for (int i = 0; i < count; i++)
+        {
+            int at = GameRandom.Game.Range(0, positions.Count);
+            picked.Add(nums[positions[at]]);
+            positions.RemoveAt(at);
+        }
+        return picked;
+    }
+
+    /// <summary>Tweens the material's saturation: 0 greys it out, 1 restores the colours.</summary>
+    public Tween TweenOriToGray(Material _mat, float _during, float _target) =>
+        Tween.To(() => _mat.GetFloat(Material.SaturationProperty),
+            v => _mat.SetFloat(Material.SaturationProperty, v), _target, _during);
+
+    /// <summary>Only the first gun is owned at first.</summary>
+    public void GetGunInfo()
+    {
+        var guns = AppData.Instance.GunLock;
+        if (guns.Count > 0) return;
+        var rows = ConfigManager.Instance.tankConfig.infos.Count;
+        for (int i = 0; i < rows; i++) guns.Add(i == 0 ? 1 : 0);
+    }
+
+    public void GetSkinInfo()
+    {
+        var data = AppData.Instance;
+        var skins = ConfigManager.Instance.skinConfig.infos;
+        if (data.isLock.Count == 0)
+        {
+            data.tableLock.Clear();
+            for (int i = 0; i < skins.Count; i++)
+            {
+                data.isLock.Add(skins[i].isLock);
+                if (skins[i].isAD == -1) data.tableLock.Add(i);
+            }
+        }
+        if (data.adLock.Count == 0)
+            for (int i = 0; i < skins.Count; i++) data.adLock.Add(0);
+    }
+
+    /// <summary>The dice board view is drawn at the window's pixel size.</summary>
+    public void SetRawImageSize(RenderTexture _texture)
+    {
+        if (_texture.width == Screen.width && _texture.height == Screen.height) return;
+        diceRawImage = new RenderTexture(Screen.width, Screen.height, _texture.name);
+    }
+
+    /// <summary>The first gun still locked; null when every gun is owned.</summary>
+    public TankInfo? SearchGunLock()
+    {
+        var guns = AppData.Instance.GunLock;
+        var rows = ConfigManager.Instance.tankConfig.infos;
+        for (int i = 0; i < guns.Count && i < rows.Count; i++)
+            if (guns[i] == 0) return rows[i];
+        return null;
+    }
+
+    /// <summary>Places <paramref name="_recTrs"/> over the world point <paramref name="_pos"/> seen by <paramref name="_camera"/>.</summary>
+    public void SetUIItemPos(Vector3 _pos, RectTransform _recTrs, Camera _camera, Vector2 _offset)
+    {
+        if (canvas_GameUI == null) return;
+        var screen = _camera.WorldToScreenPoint(_pos);
+        if (RectTransformUtility.ScreenPointToLocalPointInRectangle(canvas_GameUI.rectTransform, new Vector2(screen.X, screen.Y), out var local))
+            _recTrs.anchoredPosition = local + _offset;
+    }
+
+    /// <summary>Confetti over the interface.</summary>
+    public void UICaiDai()
+    {
+        caidai?.SetActive(true);
+        foreach (var p in particle3) p.Play();
+    }
+}
