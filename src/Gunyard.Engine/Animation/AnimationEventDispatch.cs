@@ -1,0 +1,72 @@
+using System.Reflection;
+
+namespace Gunyard.Engine.Animation;
+
+/// <summary>Delivers named animation events to the methods of that name on the animated object's components.</summary>
+static class AnimationEventDispatch
+{
+    static readonly Dictionary<(Type, string), MethodInfo?> methods = new();
+    static readonly Type[] parameterTypes = { typeof(string), typeof(int), typeof(float), typeof(AnimationEvent) };
+
+    public static void Send(SceneObject target, AnimationEvent e, string clipName)
+    {
+        if (e.callback != null)
+        {
+            Guard(e.callback, target, clipName);
+            return;
+        }
+        // A handler may add or remove components: deliver to the ones present now.
+        var receivers = new List<Behaviour>();
+        target.GetComponents(receivers);
+        bool received = false;
+        foreach (var b in receivers)
+        {
+            var method = Find(b.GetType(), e.functionName);
+            if (method == null) continue;
+            received = true;
+            var args = method.GetParameters().Length == 0 ? null : new[] { Argument(method.GetParameters()[0].ParameterType, e) };
+            Guard(() => method.Invoke(b, args), target, clipName);
+        }
+        if (!received) Log.Warning($"Animation event '{e.functionName}' of clip '{clipName}' has no receiver on '{target.name}'.");
+    }
+
+    static MethodInfo? Find(Type type, string name)
+    {
+        var key = (type, name);
+        if (methods.TryGetValue(key, out var found)) return found;
+        found = null;
+        foreach (var m in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (m.Name != name) continue;
+            var ps = m.GetParameters();
+            if (ps.Length == 0 || (ps.Length == 1 && Array.IndexOf(parameterTypes, ps[0].ParameterType) >= 0))
+            {
+                found = m;
+                break;
+            }
+        }
+        methods[key] = found;
+        return found;
+    }
+
+    static object Argument(Type type, AnimationEvent e)
+    {
+        if (type == typeof(string)) return e.stringParameter;
+        if (type == typeof(int)) return e.intParameter;
+        if (type == typeof(float)) return e.floatParameter;
+        return e;
+    }
+
+    static void Guard(Action action, SceneObject target, string clipName)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            var inner = ex is TargetInvocationException { InnerException: { } cause } ? cause : ex;
+            Log.Error($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
+        }
+    }
+}

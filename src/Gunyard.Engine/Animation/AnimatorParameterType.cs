@@ -1,0 +1,3 @@
+namespace Gunyard.Engine.Animation;
+
+public enum AnimatorParameterType { Float, Int, Bool, Trigger }
