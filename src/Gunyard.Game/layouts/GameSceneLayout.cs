@@ -16,6 +16,7 @@ public static class GameSceneLayout
         Service<ResourceManager>();
         Service<SoundManager>();
         BuildInterface();
+        FPS.Create();
     }
 
     static T Service<T>() where T : Behaviour, new() => new SceneObject(typeof(T).Name).AddComponent<T>();
