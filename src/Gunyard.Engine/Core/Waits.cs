@@ -1,43 +1,37 @@
 namespace Gunyard.Engine;
 
-/// <summary>Waits a number of scaled seconds (slowed or stopped by the time scale).</summary>
-public sealed class WaitForSeconds : IYieldInstruction
+/// <summary>Waits a number of seconds on some clock; a cached instance starts a fresh wait each time it is yielded.</summary>
+public abstract class TimedWait : IYieldInstruction
 {
     readonly float seconds;
     float endTime = -1;
 
-    public WaitForSeconds(float seconds) => this.seconds = seconds;
+    protected TimedWait(float seconds) => this.seconds = seconds;
+
+    protected abstract float Now { get; }
 
     public bool KeepWaiting
     {
         get
         {
-            if (endTime < 0) endTime = Time.time + seconds;
-            if (Time.time < endTime) return true;
-            endTime = -1; // reusable: a cached instance starts a fresh wait next time
+            if (endTime < 0) endTime = Now + seconds;
+            if (Now < endTime) return true;
+            endTime = -1;
             return false;
         }
     }
 }
 
-/// <summary>Waits a number of real seconds, ignoring the time scale.</summary>
-public sealed class WaitForSecondsRealtime : IYieldInstruction
+/// <summary>Waits a number of scaled seconds (slowed or stopped by the time scale).</summary>
+public sealed class WaitForSeconds(float seconds) : TimedWait(seconds)
 {
-    readonly float seconds;
-    float endTime = -1;
+    protected override float Now => Time.time;
+}
 
-    public WaitForSecondsRealtime(float seconds) => this.seconds = seconds;
-
-    public bool KeepWaiting
-    {
-        get
-        {
-            if (endTime < 0) endTime = Time.unscaledTime + seconds;
-            if (Time.unscaledTime < endTime) return true;
-            endTime = -1;
-            return false;
-        }
-    }
+/// <summary>Waits a number of real seconds, ignoring the time scale.</summary>
+public sealed class WaitForSecondsRealtime(float seconds) : TimedWait(seconds)
+{
+    protected override float Now => Time.unscaledTime;
 }
 
 public sealed class WaitUntil : IYieldInstruction
