@@ -14,7 +14,7 @@ public static class GameSceneLayout
         Service<EventManager>();
         Service<ConfigManager>();
         Service<ResourceManager>();
-        Service<SoundManager>();
+        SoundTable.Fill(Service<SoundManager>());
         BuildInterface();
         FPS.Create();
     }

@@ -1,0 +1,3 @@
+namespace Gunyard.Game.Art.Sound;
+
+enum Shape { Saw, Square }
