@@ -8,8 +8,8 @@ namespace Gunyard.Game.Layouts;
 /// <summary>The loading scene: title, bar and percentage over the game's backdrop.</summary>
 public static class SplashSceneLayout
 {
-    public const string Title = "枪王合成";
-    public const string Subtitle = "合成神枪 · 闯关射击";
+    public const string Title = "枪库工坊";
+    public const string Subtitle = "合成 · 射击 · 收藏";
 
     public static void Build(Scene scene)
     {
