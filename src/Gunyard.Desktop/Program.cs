@@ -1,6 +1,77 @@
+using System.Security.Cryptography;
+using Gunyard.Engine;
+using Gunyard.Engine.Audio;
+using Gunyard.Game;
+using Gunyard.Game.Demo;
+using Gunyard.Raylib;
+using Gunyard.Raylib.Audio;
+
 namespace Gunyard.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        CommandLine options;
+        List<ScriptCommand>? script = null;
+        try
+        {
+            options = CommandLine.Parse(args);
+            if (options.ScriptPath != null) script = InputScript.Parse(File.ReadAllText(options.ScriptPath));
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return ExitCodes.Failure;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return ExitCodes.Ok;
+        }
+
+        Log.ToConsole = true;
+        // A fresh seed per run unless one is given; logged so a run can be repeated.
+        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        var saveDirectory = options.SaveDirectory ?? CommandLine.DefaultSaveDirectory();
+        Log.Info($"Seed {seed}, saves in {saveDirectory}");
+
+        using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory });
+        var desktop = new DesktopOptions
+        {
+            Frames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            LogTexts = options.LogTexts,
+            DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
+        };
+        using var window = DesktopWindow.TryOpen(host, desktop, out int exitCode);
+        if (window == null) return exitCode;
+
+        // Without a sound device the game stays silent rather than failing.
+        var audio = RaylibAudioBackend.Open();
+        AudioOutput.Backend = audio;
+        try
+        {
+            StartGame(host, options.Demo);
+            IInputDriver input = script != null ? new ScriptedInput(script) : new MouseInput();
+            return window.Run(input);
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+    }
+
+    /// <summary>Registers the scenes and loads the first: the game's loading screen, or the demo.</summary>
+    static void StartGame(GameHost host, bool demo)
+    {
+        if (demo)
+        {
+            DemoScene.Load(host);
+            return;
+        }
+        GameBootstrap.Install(host);
+        GameBootstrap.Start(host);
+    }
 }

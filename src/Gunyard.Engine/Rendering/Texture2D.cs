@@ -25,6 +25,9 @@ public sealed class Texture2D
     /// <summary>Bumped by <see cref="Apply"/>; the backend re-uploads when it changes.</summary>
     public int version { get; private set; }
 
+    /// <summary>Set by the backend for its own use (its GPU copy); null headless.</summary>
+    internal object? backendHandle { get; set; }
+
     /// <summary>Smooth (bilinear) sampling; false keeps hard pixel edges.</summary>
     public bool smooth { get; set; } = true;
 

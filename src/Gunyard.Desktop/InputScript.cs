@@ -1,0 +1,104 @@
+using System.Globalization;
+using Gunyard.Engine;
+
+namespace Gunyard.Desktop;
+
+/// <summary>
+/// Reads a QA input script, one command a line ('#' starts a comment):
+/// <c>wait 30</c> (frames), <c>tap 360 640</c> (canvas point, y up), <c>tap name:StartBtn</c> (centre of a named
+/// object), <c>drag 100 200 300 400 20</c> or <c>drag name:A name:B 20</c> (from, to, frames), <c>key escape</c>,
+/// <c>shot PATH</c> (screenshot now), <c>quit</c>.
+/// </summary>
+public static class InputScript
+{
+    /// <exception cref="FormatException">A line is not understood; the message names it.</exception>
+    public static List<ScriptCommand> Parse(string text)
+    {
+        var commands = new List<ScriptCommand>();
+        var lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            int hash = line.IndexOf('#');
+            if (hash >= 0) line = line[..hash];
+            var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (words.Length == 0) continue;
+            try
+            {
+                commands.Add(ParseLine(i + 1, words));
+            }
+            catch (FormatException e)
+            {
+                throw new FormatException($"Script line {i + 1} ('{lines[i].Trim()}'): {e.Message}");
+            }
+        }
+        return commands;
+    }
+
+    static ScriptCommand ParseLine(int line, string[] w)
+    {
+        switch (w[0].ToLowerInvariant())
+        {
+            case "wait":
+                Expect(w, 2, "wait FRAMES");
+                return new ScriptCommand(line, ScriptCommandKind.Wait, Frames: Count(w[1]));
+            case "tap":
+            {
+                int at = 1;
+                var point = ReadPoint(w, ref at);
+                Expect(w, at, "tap X Y or tap name:NAME");
+                return new ScriptCommand(line, ScriptCommandKind.Tap, From: point);
+            }
+            case "drag":
+            {
+                int at = 1;
+                var from = ReadPoint(w, ref at);
+                var to = ReadPoint(w, ref at);
+                if (at >= w.Length) throw new FormatException("expected drag FROM TO FRAMES");
+                int frames = Count(w[at++]);
+                Expect(w, at, "drag FROM TO FRAMES");
+                return new ScriptCommand(line, ScriptCommandKind.Drag, Frames: Math.Max(1, frames), From: from, To: to);
+            }
+            case "key":
+                Expect(w, 2, "key NAME");
+                if (!Enum.TryParse<Key>(w[1], ignoreCase: true, out var key) || key == Key.None)
+                    throw new FormatException($"unknown key '{w[1]}' (known: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
+                return new ScriptCommand(line, ScriptCommandKind.Key, Key: key);
+            case "shot":
+                Expect(w, 2, "shot PATH");
+                return new ScriptCommand(line, ScriptCommandKind.Shot, Path: w[1]);
+            case "quit":
+                Expect(w, 1, "quit");
+                return new ScriptCommand(line, ScriptCommandKind.Quit);
+            default:
+                throw new FormatException($"unknown command '{w[0]}'");
+        }
+    }
+
+    static ScriptPoint ReadPoint(string[] w, ref int at)
+    {
+        if (at >= w.Length) throw new FormatException("a point is missing");
+        if (w[at].StartsWith("name:", StringComparison.OrdinalIgnoreCase))
+        {
+            var name = w[at++][5..];
+            if (name.Length == 0) throw new FormatException("empty object name");
+            return ScriptPoint.Named(name);
+        }
+        if (at + 1 >= w.Length) throw new FormatException("a point needs X and Y");
+        var point = ScriptPoint.At(Number(w[at]), Number(w[at + 1]));
+        at += 2;
+        return point;
+    }
+
+    static void Expect(string[] w, int count, string usage)
+    {
+        if (w.Length != count) throw new FormatException($"expected {usage}");
+    }
+
+    static float Number(string s) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)
+            ? v : throw new FormatException($"'{s}' is not a number");
+
+    static int Count(string s) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : throw new FormatException($"'{s}' is not a frame count");
+}

@@ -1,0 +1,14 @@
+namespace Gunyard.Engine.Rendering;
+
+/// <summary>What a camera wipes before it draws.</summary>
+public enum CameraClearFlags
+{
+    /// <summary>Colour (to the background colour) and depth.</summary>
+    SolidColor,
+
+    /// <summary>Depth only: the camera draws over what earlier cameras left.</summary>
+    Depth,
+
+    /// <summary>Nothing.</summary>
+    Nothing,
+}

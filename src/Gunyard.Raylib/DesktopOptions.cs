@@ -1,0 +1,21 @@
+namespace Gunyard.Raylib;
+
+/// <summary>How the window runs.</summary>
+public sealed class DesktopOptions
+{
+    public int WindowWidth { get; init; } = 450;
+    public int WindowHeight { get; init; } = 800;
+    public string Title { get; init; } = "Gunyard";
+
+    /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Where to save the canvas as last drawn when the program ends.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Log every interface text the first time it is drawn.</summary>
+    public bool LogTexts { get; init; }
+
+    /// <summary>The design data folder, read for the characters the font must hold.</summary>
+    public string? DataDirectory { get; init; }
+}

@@ -1,0 +1,139 @@
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+using Gunyard.Raylib.Fonts;
+using Gunyard.Raylib.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Gunyard.Raylib;
+
+/// <summary>
+/// The game's window: a resizable portrait window showing the letterboxed canvas, 4x MSAA, capped at 60 frames
+/// per second. It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    readonly GameHost host;
+    readonly DesktopOptions options;
+    readonly GameFont font;
+    readonly CanvasTarget canvas;
+    readonly RaylibRenderer renderer;
+    readonly FrameControl control = new();
+    readonly FrameTimer timer = new();
+    bool focused = true;
+    bool everFocused;
+
+    DesktopWindow(GameHost host, DesktopOptions options, string fontPath)
+    {
+        this.host = host;
+        this.options = options;
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Rl.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        if (!Rl.IsWindowReady())
+            throw new WindowUnavailableException("No display: the window could not be created (OpenGL 3.3 is needed; " +
+                                                 "install libgl1 and libgl1-mesa-dri, which ./play does).");
+        Rl.SetWindowMinSize(180, 320);
+        Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        Rl.SetTargetFPS(60);
+
+        var glyphs = GlyphCollector.Collect(options.DataDirectory, GlyphCollector.GameAssemblies());
+        font = GameFont.Load(fontPath, glyphs);
+        Log.Info($"Font {Path.GetFileName(fontPath)}: {font.glyphCount} characters, atlas {font.atlasSize.X}x{font.atlasSize.Y}");
+        TextMetrics.measurer = font;
+
+        canvas = new CanvasTarget((int)host.Options.CanvasWidth, (int)host.Options.CanvasHeight);
+        renderer = new RaylibRenderer(canvas, font) { logTexts = options.LogTexts };
+        host.Renderer = renderer;
+    }
+
+    /// <summary>
+    /// Opens the window, or says why it cannot: <see cref="ExitCodes.NoDisplay"/> without an X display,
+    /// <see cref="ExitCodes.NoFont"/> without a Chinese font (the message names the package to install).
+    /// </summary>
+    public static DesktopWindow? TryOpen(GameHost host, DesktopOptions options, out int exitCode)
+    {
+        var displayProblem = DisplayProbe.Problem();
+        if (displayProblem != null)
+        {
+            Console.Error.WriteLine(displayProblem);
+            exitCode = ExitCodes.NoDisplay;
+            return null;
+        }
+        var fontPath = CjkFontLocator.Find();
+        if (fontPath == null)
+        {
+            Console.Error.WriteLine("No font with Chinese characters was found. Install one, for example: " +
+                                    $"sudo apt-get install -y {CjkFontLocator.PackageName} (./play installs it).");
+            exitCode = ExitCodes.NoFont;
+            return null;
+        }
+        try
+        {
+            exitCode = ExitCodes.Ok;
+            return new DesktopWindow(host, options, fontPath);
+        }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            exitCode = ExitCodes.NoDisplay;
+            return null;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The font {fontPath} could not be used ({e.Message}). Reinstall {CjkFontLocator.PackageName}.");
+            if (Rl.IsWindowReady()) Rl.CloseWindow();
+            exitCode = ExitCodes.NoFont;
+            return null;
+        }
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits, the driver quits or the frame count is reached.</summary>
+    public int Run(IInputDriver input)
+    {
+        while (!Rl.WindowShouldClose())
+        {
+            timer.Begin();
+            UpdateFocus();
+            host.Events.viewport = CanvasTarget.WindowViewport(canvas.Size);
+            input.Apply(host, control);
+            host.RunFrame();
+            foreach (var path in control.PendingScreenshots) canvas.SaveScreenshot(path);
+            control.PendingScreenshots.Clear();
+            canvas.Present();
+            timer.End();
+            control.frame++;
+            if (host.QuitRequested || control.quitRequested) break;
+            if (options.Frames > 0 && control.frame >= options.Frames) break;
+        }
+        host.Quit();
+        if (options.ScreenshotPath != null && !canvas.SaveScreenshot(options.ScreenshotPath)) return ExitCodes.Failure;
+        timer.Report();
+        return ExitCodes.Ok;
+    }
+
+    /// <summary>
+    /// Focus changes reach the game as the app going to and from the background. A window that has never had
+    /// focus (a virtual screen has no window manager) is not treated as backgrounded.
+    /// </summary>
+    void UpdateFocus()
+    {
+        bool now = Rl.IsWindowFocused();
+        if (now) everFocused = true;
+        if (now == focused || !everFocused) return;
+        focused = now;
+        host.SetFocus(now);
+    }
+
+    sealed class WindowUnavailableException(string message) : Exception(message);
+
+    public void Dispose()
+    {
+        host.Renderer = null;
+        renderer.Dispose();
+        canvas.Dispose();
+        font.Dispose();
+        TextMetrics.measurer = TextMetrics.estimate;
+        Rl.CloseWindow();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+using Gunyard.Raylib.Fonts;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Gunyard.Raylib.Rendering;
+
+/// <summary>
+/// Draws the interface's draw list on the canvas: meshes (images, slices, fills, raw images of render textures)
+/// and texts, with mask clipping by scissor.
+/// </summary>
+sealed class InterfacePass
+{
+    readonly GpuResources resources;
+    readonly TextPainter textPainter;
+    readonly float canvasHeight;
+    readonly HashSet<string> loggedTexts = new();
+    bool clipping;
+    Rect currentClip;
+
+    public InterfacePass(GpuResources resources, GameFont font, float canvasHeight)
+    {
+        this.resources = resources;
+        this.canvasHeight = canvasHeight;
+        textPainter = new TextPainter(font, canvasHeight);
+    }
+
+    /// <summary>Writes each text to the log the first time it is drawn (for QA runs).</summary>
+    public bool logTexts { get; set; }
+
+    public void Draw(UIDrawList list)
+    {
+        list.Build();
+        var vertices = list.vertices;
+        foreach (ref readonly var item in list.items)
+        {
+            SetClip(item.hasClip, item.clip);
+            if (item.kind == UIDrawKind.Text)
+            {
+                var text = (Engine.UI.Text)item.graphic;
+                textPainter.Draw(item, text);
+                if (logTexts) LogText(text);
+            }
+            else DrawMesh(item, vertices);
+        }
+        SetClip(false, default);
+    }
+
+    void DrawMesh(in UIDrawItem item, ReadOnlySpan<UIVertex> vertices)
+    {
+        uint texture;
+        bool flip = false;
+        if (item.renderTexture != null)
+        {
+            texture = resources.Target(item.renderTexture).Texture.Id;
+            flip = true; // a render target's rows run bottom up
+        }
+        else texture = item.texture != null ? resources.Texture(item.texture).Id : resources.WhiteTexture.Id;
+
+        int end = item.vertexStart + item.vertexCount;
+        // Each triangle goes as a quad whose last corner repeats.
+        Quads.Begin(texture, item.vertexCount / 3 * 4);
+        for (int i = item.vertexStart; i + 2 < end; i += 3)
+        {
+            Corner(vertices[i], flip);
+            Corner(vertices[i + 1], flip);
+            Corner(vertices[i + 2], flip);
+            Corner(vertices[i + 2], flip);
+        }
+        Quads.End();
+    }
+
+    void Corner(in UIVertex v, bool flip) =>
+        Quads.Vertex(new Vector2(v.position.X, canvasHeight - v.position.Y),
+            new Vector2(v.uv.X, flip ? 1f - v.uv.Y : v.uv.Y), ColorConvert.ToRaylib(v.color));
+
+    void SetClip(bool hasClip, Rect clip)
+    {
+        if (hasClip == clipping && (!hasClip || clip.Equals(currentClip))) return;
+        if (clipping) Rl.EndScissorMode();
+        clipping = hasClip;
+        currentClip = clip;
+        if (!hasClip) return;
+        int x = (int)MathF.Floor(clip.xMin), right = (int)MathF.Ceiling(clip.xMax);
+        int top = (int)MathF.Floor(canvasHeight - clip.yMax), bottom = (int)MathF.Ceiling(canvasHeight - clip.yMin);
+        Rl.BeginScissorMode(x, top, Math.Max(0, right - x), Math.Max(0, bottom - top));
+    }
+
+    void LogText(Engine.UI.Text text)
+    {
+        var visible = text.visibleText;
+        if (visible.Length > 0 && loggedTexts.Add(visible)) Log.Info($"Drawn text: {visible}");
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Gunyard.Desktop;
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+using Gunyard.Raylib;
+using Gunyard.Tests.Support;
+
+namespace Gunyard.Tests.Desktop;
+
+public class InputScriptTests
+{
+    [Fact]
+    public void Every_command_is_read_with_its_line_and_comments_are_ignored()
+    {
+        var commands = InputScript.Parse("""
+            # warm up
+            wait 30
+            tap 360 640   # middle of the canvas
+            tap name:StartBtn
+            drag 100 200 300.5 400 20
+            drag name:A name:B 5
+            key Escape
+            shot /tmp/x.png
+            quit
+            """);
+
+        Assert.Equal(new[] { 2, 3, 4, 5, 6, 7, 8, 9 }, commands.Select(c => c.Line));
+        Assert.Equal(30, commands[0].Frames);
+        Assert.Equal(ScriptPoint.At(360, 640), commands[1].From);
+        Assert.Equal("StartBtn", commands[2].From.ObjectName);
+        Assert.Equal((new Vector2(300.5f, 400), 20), (commands[3].To.Position, commands[3].Frames));
+        Assert.Equal(("A", "B"), (commands[4].From.ObjectName, commands[4].To.ObjectName));
+        Assert.Equal(Key.Escape, commands[5].Key);
+        Assert.Equal("/tmp/x.png", commands[6].Path);
+        Assert.Equal(ScriptCommandKind.Quit, commands[7].Kind);
+    }
+
+    [Theory]
+    [InlineData("jump 3", "unknown command")]
+    [InlineData("wait", "expected wait FRAMES")]
+    [InlineData("wait -2", "not a frame count")]
+    [InlineData("tap 10", "needs X and Y")]
+    [InlineData("tap name:", "empty object name")]
+    [InlineData("drag 1 2 3 4", "expected drag")]
+    [InlineData("key hyperspace", "unknown key")]
+    public void A_bad_line_is_refused_naming_the_line(string line, string reason)
+    {
+        var e = Assert.Throws<FormatException>(() => InputScript.Parse("wait 1\n" + line));
+        Assert.Contains("line 2", e.Message);
+        Assert.Contains(reason, e.Message);
+    }
+
+    [Fact]
+    public void A_scripted_tap_clicks_a_named_button_once_and_a_drag_moves_the_pointer_in_steps()
+    {
+        using var host = new GameHost();
+        var canvas = Canvas.Create();
+        var go = SceneObject.CreateUI("StartBtn", canvas.transform);
+        go.rectTransform.anchoredPosition = new Vector2(100, -200);
+        go.rectTransform.sizeDelta = new Vector2(200, 80);
+        go.AddComponent<Image>();
+        int clicks = 0;
+        go.AddComponent<Button>().onClick.AddListener(() => clicks++);
+
+        var script = new ScriptedInput(InputScript.Parse("tap name:StartBtn\ndrag 0 0 100 50 4\nquit"));
+        var control = new FrameControl();
+        var pointers = new List<(Vector2 At, bool Down)>();
+        while (!control.quitRequested)
+        {
+            script.Apply(host, control);
+            pointers.Add((host.Input.pointerPosition, host.Input.pointerDown));
+            host.Step();
+        }
+
+        Assert.Equal(1, clicks);
+        Assert.Equal((new Vector2(460, 440), true), pointers[0]); // the button's centre on the canvas
+        Assert.True(pointers[1].Down && !pointers[2].Down, "held across a frame, then lifted");
+        Assert.Equal(new[] { 0f, 25f, 50f, 75f, 100f, 100f }, pointers.Skip(3).Take(6).Select(p => p.At.X));
+        Assert.True(pointers[8].Down && !pointers[9].Down, "rests a frame at the end, then lifts");
+        Assert.True(script.finished);
+    }
+}
