@@ -94,11 +94,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The dice board view is drawn at the window's pixel size.</summary>
-    public void SetRawImageSize(RenderTexture _texture)
-    {
-        if (_texture.width == Screen.width && _texture.height == Screen.height) return;
-        diceRawImage = new RenderTexture(Screen.width, Screen.height, _texture.name);
-    }
+    public void SetRawImageSize(RenderTexture _texture) => _texture.Resize(Screen.width, Screen.height);
 
     /// <summary>The first gun still locked; null when every gun is owned.</summary>
     public TankInfo? SearchGunLock()
