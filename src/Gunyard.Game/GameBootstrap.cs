@@ -1,4 +1,5 @@
 using Gunyard.Engine;
+using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Layouts;
 
@@ -13,6 +14,7 @@ public static class GameBootstrap
     public static void Install(GameHost host)
     {
         ResetProcessState();
+        GunIcons.RegisterResources();
         host.Scenes.Register(SplashScene, SplashSceneLayout.Build);
         host.Scenes.Register(GameScene, GameSceneLayout.Build);
     }

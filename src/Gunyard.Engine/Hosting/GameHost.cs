@@ -159,8 +159,12 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Ends this game: every object is destroyed, so nothing of it stays reachable as a live service.</summary>
     public void Dispose()
     {
-        if (current == this) current = null;
+        current = this;
+        foreach (var scene in World.Scenes.LoadedScenes())
+            for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
+        current = null;
     }
 }

@@ -1,7 +1,10 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
+using Net;
 
 namespace Gunyard.Game.Layouts;
 
@@ -15,6 +18,8 @@ public static class GameSceneLayout
         Service<ConfigManager>();
         Service<ResourceManager>();
         SoundTable.Fill(Service<SoundManager>());
+        Service<SDKControl>();
+        Service<HTTP>();
         BuildInterface();
         FPS.Create();
     }
@@ -32,6 +37,10 @@ public static class GameSceneLayout
         manager.layerRoot = layerRoot;
         manager.dlgRoot = dlgRoot;
         manager.canvas_GameUI = canvas;
+        UiSceneLayout.Place(manager, canvas);
+        UiLayouts.Register();
+        MergeLayouts.Register();
+        MergeLayouts.PlaceStartup(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 

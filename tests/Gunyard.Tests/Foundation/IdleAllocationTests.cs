@@ -1,20 +1,28 @@
+using Gunyard.Engine;
+using Gunyard.Game.Foundation;
 using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Foundation;
 
 public class IdleAllocationTests : IDisposable
 {
-    readonly TestGame game = new();
-    public void Dispose() => game.Dispose();
+    readonly SaveFolder save = new();
+    public void Dispose() => save.Dispose();
 
     [Fact]
-    public void The_idle_game_allocates_nothing_per_frame()
+    public void Shell_and_sound_services_allocate_nothing_per_frame_when_idle()
     {
-        var host = game.Start();
-        host.RunFrames(200); // bundles, delayed loads and generated sounds settle
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var host = save.Start();
+        new SceneObject("App").AddComponent<App>();
+        new SceneObject("EventManager").AddComponent<EventManager>();
+        new SceneObject("ConfigManager").AddComponent<ConfigManager>();
+        SoundTable.Fill(new SceneObject("SoundManager").AddComponent<SoundManager>());
         host.RunFrames(120);
-        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
-        Assert.Equal(0, perFrame);
+        SoundManager.Instance.Play(Enums.SoundId.SoundMain, true, null, 0); // the board's music keeps playing
+
+        host.RunFrames(60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -1,0 +1,84 @@
+using Gunyard.Engine;
+using Gunyard.Engine.Content;
+using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art.Drawings;
+using Gunyard.Game.Art.Guns;
+using Gunyard.Game.Art.Painting;
+
+namespace Gunyard.Game.Art;
+
+/// <summary>
+/// The unit pictures: one gun per level in side view, its shape from the unit table's family, its finish from the
+/// level's tier, with the level on a badge. Each is drawn when first asked for and kept. Main thread only.
+/// </summary>
+public static class GunIcons
+{
+    /// <summary>The resource folder the board, shop and collection pages load unit pictures from.</summary>
+    public const string ResourcePrefix = "TankSprites/";
+
+    /// <summary>Side of every gun texture, in pixels.</summary>
+    public const int Size = GunPainter.Size;
+
+    static readonly Dictionary<int, Sprite> cache = new();
+    static Sprite? giftBox, airdropBox;
+
+    /// <summary>The picture of unit level <paramref name="level"/> (1 and up).</summary>
+    public static Sprite Get(int level)
+    {
+        if (level < 1)
+        {
+            Log.Error($"No unit picture for level {level}; level 1 shown");
+            level = 1;
+        }
+        if (cache.TryGetValue(level, out var sprite)) return sprite;
+        sprite = Sprite.Create(Render(level), name: level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        cache[level] = sprite;
+        return sprite;
+    }
+
+    /// <summary>The closed gift box that drops onto the board.</summary>
+    public static Sprite GiftBox => giftBox ??= Board("GiftBox", p => RewardDrawings.GiftAt(p, 0, 0, Palette.Berry, Palette.Gold));
+
+    /// <summary>The airdrop and purchase box of the board.</summary>
+    public static Sprite AirdropBox => airdropBox ??= Board("AirdropBox", RewardDrawings.Airdrop);
+
+    /// <summary>Serves "TankSprites/{level}" from <see cref="Get"/> through the engine's resources.</summary>
+    public static void RegisterResources() => Resources.RegisterPrefix(ResourcePrefix, Load);
+
+    static Sprite? Load(string rest)
+    {
+        if (int.TryParse(rest, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int level) && level >= 1)
+            return Get(level);
+        return null;
+    }
+
+    /// <summary>A freshly drawn texture of unit level <paramref name="level"/>, bypassing the cache.</summary>
+    internal static Texture2D Render(int level)
+    {
+        var spec = GunCatalog.Spec(level);
+        var sketch = new GunSketch();
+        Build(sketch, spec);
+        return GunPainter.Draw(sketch, spec, ResourcePrefix + level);
+    }
+
+    static void Build(GunSketch sketch, GunSpec spec)
+    {
+        switch (spec.type)
+        {
+            case GunType.SQ: PistolBuilder.Build(sketch, spec); break;
+            case GunType.CFQ: SmgBuilder.Build(sketch, spec); break;
+            case GunType.JJQ: SniperBuilder.Build(sketch, spec); break;
+            case GunType.LDQ: LauncherBuilder.Build(sketch, spec); break;
+            case GunType.BQ: RifleBuilder.Build(sketch, spec); break;
+            case GunType.XDQ: ShotgunBuilder.Build(sketch, spec); break;
+            default: GatlingBuilder.Build(sketch, spec); break;
+        }
+    }
+
+    static Sprite Board(string name, Action<PixelPainter> draw)
+    {
+        var painter = Icons.Canvas();
+        draw(painter);
+        return Sprite.Create(painter.ToTexture("Board/" + name), name: name);
+    }
+}

@@ -1,0 +1,55 @@
+using Gunyard.Engine;
+using Gunyard.Engine.Content;
+using Gunyard.Game.Art;
+using Gunyard.Game.Merge;
+using Gunyard.Game.UI;
+
+namespace Gunyard.Game.Layouts.Merge;
+
+/// <summary>
+/// The board's layouts and resources: registered by name for the bundles and the resource paths, and the main
+/// screen with its dialogs placed under the screen manager at start, so they answer from the first touch.
+/// </summary>
+public static class MergeLayouts
+{
+    static readonly (string Name, Func<Transform?, SceneObject> Build)[] Dialogs =
+    {
+        (nameof(TankShopDlg), TankShopLayout.Build),
+        (nameof(MergeDlg), MergeDlgLayout.Build),
+        (nameof(AdvancedDlg), OfferDialogLayouts.Advanced),
+        (nameof(UpgradeDlg), OfferDialogLayouts.Upgrade),
+        (nameof(OfflineDlg), ShortageDialogLayouts.Offline),
+        (nameof(GetCoinDlg), ShortageDialogLayouts.Coins),
+        (nameof(GetDiamDlg), ShortageDialogLayouts.Diamonds),
+        (nameof(AirdropDlg), BoostDialogLayouts.Airdrop),
+        (nameof(AdSpeedDlg), BoostDialogLayouts.Speed),
+    };
+
+    /// <summary>Layouts by name and the unit template's resource path; call once at start, before bundles load.</summary>
+    public static void Register()
+    {
+        foreach (var (name, build) in Dialogs) PrefabLibrary.Register(name, build);
+        PrefabLibrary.Register(nameof(MainLayer), parent => MainLayerLayout.Build(parent!).gameObject);
+        foreach (var prefab in new[] { BoardPrefabs.Box, BoardPrefabs.GiftBox, BoardPrefabs.MergeEffect, BoardPrefabs.Tank })
+            PrefabLibrary.Register(prefab.name, parent => prefab.Instantiate(parent)!);
+        Resources.Register(DragOnPic.TankPrefabPath, () => BoardPrefabs.Tank);
+        GunIcons.RegisterResources();
+    }
+
+    /// <summary>
+    /// The main screen under the layer root, its dialogs under the dialog root (the detail panel after the merge
+    /// announcement), and the tutorial's drag layer above everything.
+    /// </summary>
+    public static void PlaceStartup(UIManager manager)
+    {
+        MainLayerLayout.Build(manager.layerRoot);
+        foreach (var (_, build) in Dialogs) build(manager.dlgRoot);
+        MergeDlgLayout.Attribute(manager.dlgRoot);
+        var outPoint = SceneObject.CreateUI(nameof(OutPoint), manager.transform);
+        outPoint.rectTransform.Stretch();
+        var layer = SceneObject.CreateUI("OutPointParent", outPoint.transform);
+        layer.rectTransform.Stretch();
+        layer.SetActive(false);
+        outPoint.AddComponent<OutPoint>().outPointParent = layer.transform;
+    }
+}

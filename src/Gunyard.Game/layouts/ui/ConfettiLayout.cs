@@ -1,0 +1,54 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art;
+
+namespace Gunyard.Game.Layouts;
+
+/// <summary>The celebration confetti: bursts from both bottom corners that arc over the screen and flutter down.</summary>
+public static class ConfettiLayout
+{
+    public static SceneObject Build(Transform parent, out ParticleEmitter[] emitters)
+    {
+        var root = SceneObject.CreateUI("CaiDai", parent);
+        root.rectTransform.Stretch();
+        var pieces = UiSprites.Confetti;
+        emitters = new[]
+        {
+            Cannon(root.transform, "Left", 0f, -28f, pieces[0]),
+            Cannon(root.transform, "Left2", 0f, -22f, pieces[3 % pieces.Count]),
+            Cannon(root.transform, "Right", 1f, 28f, pieces[1 % pieces.Count]),
+            Cannon(root.transform, "Right2", 1f, 22f, pieces[4 % pieces.Count]),
+        };
+        return root;
+    }
+
+    /// <summary>An emitter at a bottom corner (<paramref name="side"/> 0 left, 1 right), aimed <paramref name="tilt"/> degrees off straight up.</summary>
+    static ParticleEmitter Cannon(Transform parent, string name, float side, float tilt, Sprite piece)
+    {
+        var go = SceneObject.CreateUI(name, parent);
+        var rect = go.rectTransform;
+        rect.anchorMin = rect.anchorMax = new Vector2(side, 0f);
+        rect.anchoredPosition = new Vector2(side == 0 ? 30 : -30, 20);
+        rect.localEulerAngles = new Vector3(0, 0, tilt);
+        var e = go.AddComponent<ParticleEmitter>();
+        e.playOnAwake = false;
+        e.maxParticles = 60;
+        e.burstCount = 45;
+        e.duration = 0.4f;
+        e.lifetimeMin = 2.2f;
+        e.lifetimeMax = 3.2f;
+        e.startSpeedMin = 1100;
+        e.startSpeedMax = 1650;
+        e.startSizeMin = 18;
+        e.startSizeMax = 30;
+        e.gravity = 900;
+        e.drag = 1.1f;
+        e.spreadAngle = 16;
+        e.maxSpinSpeed = 540;
+        e.endColor = new Color(1, 1, 1, 0.2f);
+        e.useUnscaledTime = true;
+        e.sprite = piece;
+        return e;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+using Gunyard.Game.Art;
+using Gunyard.Game.UI;
+
+namespace Gunyard.Game.Layouts;
+
+/// <summary>The notice board: a short welcome for the player.</summary>
+public static class NoticeDlgLayout
+{
+    const string Notice = "欢迎来到枪王合成！\n合成更强的枪，闯关射击，赢取金币和钻石。\n每天登录还有签到奖励哦！";
+
+    public static SceneObject Build(Transform? parent)
+    {
+        var dlg = UIFactory.Dialog<NoticeDlg>(parent, DlgId.NoticeDlg);
+        var root = dlg.gameObject;
+        UIFactory.Dim(root.transform, UiClips.DimAlpha);
+        var window = UIFactory.Window("Window", root.transform, "公告", new Vector2(0, 20), new Vector2(600, 560));
+        var card = UIFactory.Image("Card", window, Color.white, new Vector2(0, -30), new Vector2(520, 330), UiSprites.Card);
+        card.raycastTarget = false;
+        var text = UIFactory.Text("Notice", card.transform, Notice, 32, Palette.TextDark, Vector2.Zero, new Vector2(460, 280));
+        text.lineSpacing = 1.3f;
+        UIFactory.IconButton("CloseBtn", window, ButtonColor.Red, "close", new Vector2(250, 232), 76, dlg.OnBtnListener);
+        return root;
+    }
+}

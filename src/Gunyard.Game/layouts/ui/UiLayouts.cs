@@ -1,0 +1,17 @@
+using Gunyard.Engine.Content;
+
+namespace Gunyard.Game.Layouts;
+
+/// <summary>The dialogs created on demand from the layout named after their class.</summary>
+public static class UiLayouts
+{
+    public static void Register()
+    {
+        PrefabLibrary.Register("SettingUpDlg", SettingUpDlgLayout.Build);
+        PrefabLibrary.Register("ExitDlg", ExitDlgLayout.Build);
+        PrefabLibrary.Register("TipDlg", TipDlgLayout.Build);
+        PrefabLibrary.Register("RewardTip", RewardTipLayout.Build);
+        PrefabLibrary.Register("NoticeDlg", NoticeDlgLayout.Build);
+        PrefabLibrary.Register("RankDlg", RankDlgLayout.Build);
+    }
+}

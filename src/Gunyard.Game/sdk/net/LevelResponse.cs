@@ -1,0 +1,6 @@
+namespace Net;
+
+public sealed class LevelResponse : ResponseData
+{
+    public string deviceID = "";
+}

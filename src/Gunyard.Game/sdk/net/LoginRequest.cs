@@ -1,0 +1,8 @@
+namespace Net;
+
+public sealed class LoginRequest : RequestData
+{
+    public string id = "";
+    public string avatarUrl = "";
+    public string nickName = "";
+}

@@ -1,0 +1,6 @@
+namespace Net;
+
+public sealed class LoginResponse : ResponseData
+{
+    public string id = "";
+}

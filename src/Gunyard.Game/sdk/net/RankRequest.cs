@@ -1,0 +1,6 @@
+namespace Net;
+
+public sealed class RankRequest : RequestData
+{
+    public string id = "";
+}

@@ -1,0 +1,7 @@
+namespace Net;
+
+public sealed class RankResponse : ResponseData
+{
+    public List<RankInfo> rankInfos = new();
+    public int selfRankIndex;
+}

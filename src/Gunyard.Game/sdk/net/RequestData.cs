@@ -1,0 +1,6 @@
+namespace Net;
+
+/// <summary>A request's "msgs": its public fields, in declaration order.</summary>
+public abstract class RequestData
+{
+}

@@ -1,0 +1,13 @@
+using Gunyard.Engine;
+
+namespace Gunyard.Game.UI;
+
+/// <summary>The ranking board.</summary>
+public sealed class RankDlg : BaseDlg
+{
+    public void OnBtnListener(SceneObject btn)
+    {
+        UiSound.Click();
+        if (btn.name == "CloseBtn") UIManager.Instance.HideDlg<RankDlg>(false);
+    }
+}

@@ -1,0 +1,82 @@
+using Gunyard.Game.Foundation;
+using Gunyard.Game.Merge;
+using Gunyard.Game.UI;
+using Gunyard.Tests.Support;
+
+namespace Gunyard.Tests.Merge;
+
+public class IncomeTests : IDisposable
+{
+    readonly MergeGame game = new();
+    public void Dispose() => game.Dispose();
+
+    static List<int> Board(params int[] units)
+    {
+        var ids = Enumerable.Repeat(-2, 12).ToList();
+        for (int i = 0; i < units.Length; i++) ids[i] = units[i];
+        return ids;
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 375, 3)]
+    [InlineData(100f, 0f, 187, 3)]
+    [InlineData(0f, 100f, 375, 15)]
+    public void A_level_1_unit_pops_on_its_timer(float speedSeconds, float profitSeconds, int periodFrames, int coins)
+    {
+        game.Start(data =>
+        {
+            data.airIds = Board(1);
+            data.curQuickTime = speedSeconds;
+            data.ProfitRateTime = profitSeconds;
+        });
+        var data = game.Data;
+        var counter = TopDlg._instance!.coinCount.text;
+        double before = data.coinCount;
+        game.Host.RunUntil(() => data.coinCount > before, "the first pop", 400);
+        before = data.coinCount;
+        int frames = game.Host.RunUntil(() => data.coinCount > before, "the second pop", 400);
+        Assert.InRange(frames, periodFrames - 1, periodFrames + 2);
+        Assert.Equal(coins, data.coinCount - before);
+        Assert.Contains("+" + coins, game.Texts());
+        Assert.Equal(counter, TopDlg._instance.coinCount.text);
+    }
+
+    [Fact]
+    public void The_board_rate_truncates_each_unit_before_halving()
+    {
+        game.Start(data => data.airIds = Board(1, 2));
+        Assert.Equal(1, game.Data.averageProfit);
+        Assert.Equal(0.48f, TankIncome.UnitRate(1), 3);
+        Assert.Equal(6.25f, TankIncome.Period(1));
+    }
+
+    [Theory]
+    [InlineData(299UL, false, 0)]
+    [InlineData(300UL, true, 300 * 2)]
+    [InlineData(7200UL, true, 600 * 2)]
+    public void Coming_back_pays_at_most_ten_minutes_of_the_board(ulong away, bool offered, double coins)
+    {
+        game.Start(data =>
+        {
+            data.airIds = Board(2, 2);
+            data.completeGuids = new() { Constants.GuideId.None, Constants.GuideId.BuyTankBtn, Constants.GuideId.SynthesisTank };
+        }, awaySeconds: away);
+        Assert.Equal(2, game.Data.averageProfit);
+        Assert.Equal(offered, game.IsOpen<OfflineDlg>());
+        if (!offered) return;
+        Assert.Equal(BigNumber.FormatWide(coins), game.Dialog<OfflineDlg>().offlineCoin.text);
+        double before = game.Data.coinCount;
+        game.Tap<OfflineDlg>("HideBtn");
+        game.Host.RunUntil(() => game.Data.coinCount >= before + coins - 1e-6, "the offline coins to land", 300);
+        Assert.False(game.IsOpen<OfflineDlg>());
+    }
+
+    [Fact]
+    public void A_merge_check_raises_the_player_level_once()
+    {
+        game.Start(data => { data.playerLevel = 2; data.curLevelExp = 13.5; });
+        PlayerLevel.Check();
+        Assert.Equal(3, game.Data.playerLevel);
+        Assert.Equal(0.3, game.Data.curLevelExp, 4);
+    }
+}
