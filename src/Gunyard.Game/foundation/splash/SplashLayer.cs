@@ -25,6 +25,7 @@ public sealed class SplashLayer : Behaviour
         load.allowSceneActivation = false;
         toProgress = 100;
         StartRoutine(Advance(load));
+        StartRoutine(Art.ArtPreload.Run());
     }
 
     IEnumerator Advance(SceneLoadOperation load)
