@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Gunyard.Bench;
+
+/// <summary>The main screen's frame cost: the median over every frame, and the most any frame without a pop allocated.</summary>
+public static class MainScreenProbe
+{
+    public static (double MedianMs, long QuietBytes, int QuietFrames) Measure(MainScreenScene scene, int frames)
+    {
+        var samples = new double[frames];
+        long quietBytes = 0;
+        int quiet = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            bool busy = scene.Frame();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (busy) continue;
+            quiet++;
+            quietBytes = Math.Max(quietBytes, bytes);
+        }
+        Array.Sort(samples);
+        return (samples[frames / 2], quietBytes, quiet);
+    }
+
+    /// <summary>The line the quick benchmark prints.</summary>
+    public static string Report()
+    {
+        using var scene = new MainScreenScene();
+        var (median, bytes, quiet) = Measure(scene, 3000);
+        return $"main screen (12 units, both boosts, a flight in the air): median {median:0.0000} ms, "
+            + $"at most {bytes} bytes in each of {quiet} frames between pops";
+    }
+}
