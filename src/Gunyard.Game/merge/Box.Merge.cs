@@ -10,7 +10,7 @@ namespace Gunyard.Game.Merge;
 public sealed partial class Box
 {
     /// <summary>How far the two halves of a merge swing apart, in canvas units.</summary>
-    const float MergeSwing = 150f;
+    const float MergeSwing = 100f;
     const float MergeSeconds = 0.2f;
 
     /// <summary>

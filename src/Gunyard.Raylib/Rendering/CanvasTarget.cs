@@ -55,6 +55,8 @@ sealed class CanvasTarget : IDisposable
         }
         var image = Rl.LoadImageFromTexture(Target.Texture);
         Rl.ImageFlipVertical(ref image);
+        // The canvas keeps blended alpha; the window shows it opaque, so the picture is saved opaque too.
+        Rl.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8);
         bool ok = Rl.ExportImage(image, path);
         Rl.UnloadImage(image);
         if (ok) Log.Info($"Screenshot saved: {path}");

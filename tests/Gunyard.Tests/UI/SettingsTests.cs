@@ -83,6 +83,10 @@ public class SettingsTests : IDisposable
         Assert.False(dlg.gameObject.activeSelf);
         Assert.Contains(dlg, UiGame.UI.showDlgs);
         Assert.Equal(1, game.Sounds.Count("UIBtn"));
+
+        Open();
+        game.Host.RunSeconds(0.3f);
+        Assert.Equal(System.Numerics.Vector3.One, dlg.transform.Find("Window")!.localScale);
     }
 
     [Fact]

@@ -18,8 +18,12 @@ public static class GunStageLayout
     static readonly Color PedestalTop = Color.Hex(0x3C6FD1);
     static readonly Color PedestalRim = Color.Hex(0xFFC93C);
 
-    /// <summary>Builds the set at <paramref name="origin"/> for <paramref name="view"/>; returns its turning stand.</summary>
-    public static AirPortRotate Build(string name, RawImage view, Vector3 origin, Vector2 pixels)
+    /// <summary>
+    /// Builds the set at <paramref name="origin"/> for <paramref name="view"/>; returns its turning stand. An
+    /// <paramref name="animated"/> gun fires a burst now and then (the announcement's: starting a clip allocates,
+    /// which the main screen must not do between income pops).
+    /// </summary>
+    public static AirPortRotate Build(string name, RawImage view, Vector3 origin, Vector2 pixels, bool animated)
     {
         var root = new SceneObject(name + "Stage");
         SceneObject.DontDestroyOnLoad(root);
@@ -43,7 +47,7 @@ public static class GunStageLayout
         var turntable = SceneObject.Create("Turntable", root.transform);
         turntable.transform.localPosition = new Vector3(0, -0.05f, 0);
         var stand = turntable.AddComponent<AirPortRotate>();
-        stand.buildModel = BuildGun;
+        stand.buildModel = animated ? BuildAnimatedGun : BuildGun;
 
         view.gameObject.AddComponent<StageLink>().stage = root;
         return stand;
@@ -58,11 +62,16 @@ public static class GunStageLayout
         MeshRenderer.AddTo(go, PrimitiveType.Cylinder, color);
     }
 
-    /// <summary>The gun of a level, firing a burst now and then.</summary>
     static SceneObject BuildGun(int level, Transform parent)
     {
         var row = Units.Row(level);
-        var gun = GunModels.Build(level, row?.type ?? "BQ", row?.fanwei ?? 1, parent, LayerId.UIPlayer);
+        return GunModels.Build(level, row?.type ?? "BQ", row?.fanwei ?? 1, parent, LayerId.UIPlayer);
+    }
+
+    /// <summary>The gun of a level, firing a burst now and then.</summary>
+    static SceneObject BuildAnimatedGun(int level, Transform parent)
+    {
+        var gun = BuildGun(level, parent);
         var clips = gun.AddComponent<ClipPlayer>();
         clips.AddClip(MergeClips.Attack());
         clips.AddClip(MergeClips.IdleSway());

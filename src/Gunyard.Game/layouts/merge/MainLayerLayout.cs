@@ -50,7 +50,7 @@ public static class MainLayerLayout
         var view = SceneObject.CreateUI("AirportMain", root).AddComponent<RawImage>();
         UIFactory.Place(view.rectTransform, new Vector2(0, 305), new Vector2(440, 330));
         view.gameObject.tag = DragOnPic.DisplayTag;
-        var stand = GunStageLayout.Build("Main", view, StageOrigin, new Vector2(660, 495));
+        var stand = GunStageLayout.Build("Main", view, StageOrigin, new Vector2(660, 495), animated: false);
         var turntable = stand.gameObject.AddComponent<MainTanks>();
         turntable.rotateObj = stand.transform;
         layer.gunStand = stand;
@@ -58,7 +58,9 @@ public static class MainLayerLayout
         var start = UIFactory.LabelButton("StartBtn", root, ButtonColor.Green, "开始游戏", new Vector2(0, 80), new Vector2(300, 112),
             layer.OnBtnListener, 44);
         var hint = UIFactory.Icon("StartTeach", start.transform, "hand", new Vector2(120, -60), 96);
-        hint.gameObject.AddComponent<ClipPlayer>();
+        var tap = hint.gameObject.AddComponent<ClipPlayer>();
+        tap.clip = MergeClips.HandTap();
+        tap.playAutomatically = true;
         layer.startTeachUI = hint.gameObject;
     }
 

@@ -61,6 +61,12 @@ static class MergeClips
     public static AnimationClip MainBack(string board) => new AnimationClip(MainLayer.BackClip)
         .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, 0f, 0.1f, 20f, 0.4f, -900f), board);
 
+    /// <summary>The hint hand taps at the start button, over and over.</summary>
+    public static AnimationClip HandTap() => new AnimationClip("HandTap", 0f, WrapMode.Loop)
+        .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, -60f, 0.35f, -40f, 0.7f, -60f))
+        .AddCurve(ClipProperty.LocalScaleX, Keys(0f, 1f, 0.35f, 0.9f, 0.7f, 1f))
+        .AddCurve(ClipProperty.LocalScaleY, Keys(0f, 1f, 0.35f, 0.9f, 0.7f, 1f));
+
     /// <summary>A gun on a stand kicks back as it fires, then sways gently.</summary>
     public static AnimationClip Attack() => new AnimationClip(TankAnim.AttackClip)
         .AddCurve(ClipProperty.LocalPositionX, Keys(0f, 0f, 0.05f, -0.25f, 0.1f, 0f, 0.15f, -0.25f, 0.2f, 0f, 0.25f, -0.25f, 0.4f, 0f))
@@ -69,16 +75,17 @@ static class MergeClips
     public static AnimationClip IdleSway() => new AnimationClip(TankAnim.IdleClip, 0f, WrapMode.Loop)
         .AddCurve(ClipProperty.LocalPositionY, Keys(0f, 0f, 1.2f, 0.08f, 2.4f, 0f));
 
-    /// <summary>A controller resting in an empty state until <paramref name="trigger"/> plays <paramref name="clip"/> once.</summary>
+    /// <summary>
+    /// A controller resting in an empty state until <paramref name="trigger"/> plays <paramref name="clip"/>, which
+    /// then holds its last pose (the clips end at rest) until the next trigger: no state change between triggers.
+    /// </summary>
     static AnimatorController Triggered(string trigger, AnimationClip clip)
     {
         var controller = new AnimatorController();
-        var idle = controller.AddState(Idle);
+        controller.AddState(Idle);
         var play = controller.AddState(clip.name, clip);
         controller.AddParameter(trigger, AnimatorParameterType.Trigger);
-        var start = controller.AddAnyStateTransition(play).When(trigger);
-        start.canTransitionToSelf = true;
-        play.AddTransition(idle).AfterExitTime();
+        controller.AddAnyStateTransition(play).When(trigger).canTransitionToSelf = true;
         return controller;
     }
 

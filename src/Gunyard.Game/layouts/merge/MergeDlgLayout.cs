@@ -36,7 +36,7 @@ public static class MergeDlgLayout
         dlg.rawImage = SceneObject.CreateUI("RawImage", root).AddComponent<RawImage>();
         dlg.rawImage.raycastTarget = false;
         UIFactory.Place(dlg.rawImage.rectTransform, new Vector2(0, 450), new Vector2(480, 360));
-        dlg.stand = GunStageLayout.Build("Merge", dlg.rawImage, StageOrigin, new Vector2(720, 540));
+        dlg.stand = GunStageLayout.Build("Merge", dlg.rawImage, StageOrigin, new Vector2(720, 540), animated: true);
 
         var plane = SceneObject.CreateUI("Plane", root);
         plane.rectTransform.anchoredPosition = new Vector2(0, 450);

@@ -15,10 +15,10 @@ public static class ConfettiLayout
         var pieces = UiSprites.Confetti;
         emitters = new[]
         {
-            Cannon(root.transform, "Left", 0f, -28f, pieces[0]),
-            Cannon(root.transform, "Left2", 0f, -22f, pieces[3 % pieces.Count]),
-            Cannon(root.transform, "Right", 1f, 28f, pieces[1 % pieces.Count]),
-            Cannon(root.transform, "Right2", 1f, 22f, pieces[4 % pieces.Count]),
+            Cannon(root.transform, "Left", 0f, -14f, pieces[0]),
+            Cannon(root.transform, "Left2", 0f, -28f, pieces[3 % pieces.Count]),
+            Cannon(root.transform, "Right", 1f, 14f, pieces[1 % pieces.Count]),
+            Cannon(root.transform, "Right2", 1f, 28f, pieces[4 % pieces.Count]),
         };
         return root;
     }
@@ -34,17 +34,18 @@ public static class ConfettiLayout
         var e = go.AddComponent<ParticleEmitter>();
         e.playOnAwake = false;
         e.maxParticles = 60;
-        e.burstCount = 45;
+        e.burstCount = 40;
         e.duration = 0.4f;
-        e.lifetimeMin = 2.2f;
-        e.lifetimeMax = 3.2f;
-        e.startSpeedMin = 1100;
-        e.startSpeedMax = 1650;
-        e.startSizeMin = 18;
-        e.startSizeMax = 30;
-        e.gravity = 900;
-        e.drag = 1.1f;
-        e.spreadAngle = 16;
+        e.lifetimeMin = 3f;
+        e.lifetimeMax = 4f;
+        // Strong drag against weak gravity: a fast burst that slows at its peak and flutters down.
+        e.startSpeedMin = 2000;
+        e.startSpeedMax = 3000;
+        e.startSizeMin = 20;
+        e.startSizeMax = 32;
+        e.gravity = 500;
+        e.drag = 2f;
+        e.spreadAngle = 12;
         e.maxSpinSpeed = 540;
         e.endColor = new Color(1, 1, 1, 0.2f);
         e.useUnscaledTime = true;

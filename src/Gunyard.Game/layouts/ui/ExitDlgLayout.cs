@@ -15,8 +15,7 @@ public static class ExitDlgLayout
         var root = dlg.gameObject;
         UIFactory.Dim(root.transform, UiClips.DimAlpha);
         var window = UIFactory.Window("Window", root.transform, "提示", new Vector2(0, 20), new Vector2(580, 420));
-        UIFactory.Icon("Icon", window, "hand", new Vector2(0, 50), 96);
-        UIFactory.Text("Question", window, "确定要退出游戏吗？", 38, Palette.TextDark, new Vector2(0, -40), new Vector2(500, 60), bold: true);
+        UIFactory.Text("Question", window, "确定要退出游戏吗？", 42, Palette.TextDark, new Vector2(0, 10), new Vector2(520, 70), bold: true);
         UIFactory.LabelButton("CloseBtn", window, ButtonColor.Blue, "取消", new Vector2(-130, -140), new Vector2(220, 96), dlg.OnBtnListener);
         UIFactory.LabelButton("ExitBtn", window, ButtonColor.Red, "退出", new Vector2(130, -140), new Vector2(220, 96), dlg.OnBtnListener);
         return root;

@@ -30,7 +30,8 @@ public static class RewardTipLayout
         var rays = UIFactory.Image("Guang", info.transform, Color.Hex(0xFFE27A, 0.9f), PrizeAt, new Vector2(560, 560), UiSprites.Rays);
         rays.raycastTarget = false;
         tip.bG_Guang = rays.gameObject;
-        var glow = UIFactory.Image("Glow", info.transform, Color.Hex(0xFFF4C0, 0.8f), PrizeAt, new Vector2(300, 300), UiSprites.Glow);
+        // The soft glow turns with the rays (it is round) and hides with them.
+        var glow = UIFactory.Image("Glow", rays.transform, Color.Hex(0xFFF4C0, 0.8f), Vector2.Zero, new Vector2(300, 300), UiSprites.Glow);
         glow.raycastTarget = false;
 
         var ribbon = UIFactory.Image("Ribbon", info.transform, Color.white, new Vector2(0, 400), new Vector2(460, 110), UiSprites.Ribbon);

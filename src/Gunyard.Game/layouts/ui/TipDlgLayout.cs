@@ -14,12 +14,13 @@ public static class TipDlgLayout
         var dlg = UIFactory.Dialog<TipDlg>(parent, DlgId.TipDlg);
         var root = dlg.gameObject;
 
-        var bg = UIFactory.Image("TipBg", root.transform, Color.white, new Vector2(0, 120), new Vector2(600, 100), UiSprites.DarkCard);
+        // A navy card: solid enough to read over any screen.
+        var bg = UIFactory.Image("TipBg", root.transform, Palette.Navy, new Vector2(0, 120), new Vector2(620, 110), UiSprites.Card);
         bg.raycastTarget = false;
         dlg.tipBg = bg.gameObject;
-        dlg.tip = UIFactory.Outlined(UIFactory.Text("Tip", bg.transform, "", 36, Palette.TextLight, Vector2.Zero, new Vector2(560, 80), bold: true), 2f);
+        dlg.tip = UIFactory.Outlined(UIFactory.Text("Tip", bg.transform, "", 36, Palette.TextLight, new Vector2(0, 3), new Vector2(580, 80), bold: true), 2f);
 
-        var speed = UIFactory.Image("SpeedTip", root.transform, Color.white, new Vector2(0, 120), new Vector2(420, 110), UiSprites.DarkCard);
+        var speed = UIFactory.Image("SpeedTip", root.transform, Palette.Navy, new Vector2(0, 120), new Vector2(420, 120), UiSprites.Card);
         speed.raycastTarget = false;
         UIFactory.Icon("Lightning", speed.transform, "lightning", new Vector2(-120, 0), 84);
         UIFactory.Outlined(UIFactory.Text("Speed", speed.transform, "加速中 ×2", 40, Color.Hex(0xFFE066), new Vector2(40, 0), new Vector2(260, 80), bold: true));

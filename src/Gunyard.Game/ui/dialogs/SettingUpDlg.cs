@@ -9,6 +9,7 @@ namespace Gunyard.Game.UI;
 /// <summary>Settings: music, sound effects and vibration, each kept in the save record.</summary>
 public sealed class SettingUpDlg : BaseDlg
 {
+    public const string EnterClip = "TankShopDlg_Enter";
     public const string ExitClip = "TankShopDlg_Exit";
     public const string OnClip = "To_On";
     public const string OffClip = "To_Off";
@@ -24,6 +25,7 @@ public sealed class SettingUpDlg : BaseDlg
     public override void OnShow(object? obj)
     {
         base.OnShow(obj);
+        anim?.Play(EnterClip); // also brings the window back from the last exit
         var data = AppData.Instance;
         Show(power, data.isEffectOn);
         Show(music, data.isMusicOn);

@@ -1,0 +1,41 @@
+using Gunyard.Game.UI;
+using Gunyard.Tests.Support;
+
+namespace Gunyard.Tests.Merge;
+
+public class FrameAllocationTests : IDisposable
+{
+    readonly MergeGame game = new();
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_main_screen_allocates_nothing_between_income_pops()
+    {
+        game.Start(data =>
+        {
+            data.airIds = Enumerable.Range(1, 12).ToList();
+            data.curMaxTankLevel = 12;
+            data.tankIds = Enumerable.Range(1, 12).ToList();
+            data.curQuickTime = 1000;
+            data.ProfitRateTime = 1000;
+            data.completeGuids = new() { Constants.GuideId.None, Constants.GuideId.BuyTankBtn, Constants.GuideId.SynthesisTank, Constants.GuideId.StartBtn };
+        });
+        // Every slot pops a few times first, so the texts and pools the pops use are in place.
+        game.Host.RunFrames(600);
+        game.Main.CoinCollect(1000);
+        game.Host.RunFrames(3);
+        int quiet = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            double coins = game.Data.coinCount;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (game.Data.coinCount != coins) continue;
+            quiet++;
+            Assert.True(bytes == 0, $"frame {frame} allocated {bytes} bytes with no pop");
+        }
+        Assert.True(quiet > 10);
+        Assert.NotEmpty(UIAnimPool._instance.uiAnimItemList);
+    }
+}
