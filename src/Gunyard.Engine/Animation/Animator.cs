@@ -13,6 +13,13 @@ public sealed class Animator : Behaviour
     float[] values = Array.Empty<float>();
     int current = -1;
 
+    /// <summary>A copy starts the same controller afresh instead of sharing the original's clip runtimes.</summary>
+    protected internal override void OnCopied(Behaviour source)
+    {
+        runtimes = Array.Empty<ClipRuntime?>();
+        Rebind();
+    }
+
     /// <summary>Setting a controller starts its default state with default parameters.</summary>
     public AnimatorController? controller
     {

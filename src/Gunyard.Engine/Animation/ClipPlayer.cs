@@ -9,6 +9,12 @@ public sealed class ClipPlayer : Behaviour
 {
     readonly List<AnimationState> states = new();
 
+    /// <summary>A copy plays the same clips, from their starts, on its own object.</summary>
+    protected internal override void OnCopied(Behaviour source)
+    {
+        foreach (var s in ((ClipPlayer)source).states) AddClip(s.clip);
+    }
+
     /// <summary>The default clip, played by <see cref="Play()"/> and, with <see cref="playAutomatically"/>, whenever the object becomes active.</summary>
     public AnimationClip? clip { get; set; }
 

@@ -12,6 +12,7 @@ sealed class ClipRuntime
 
     readonly SceneObject owner;
     CurveBinding[]? bindings;
+    int boundCurves = -1;
     Sequence? sequence;
     double time;
     bool fresh = true;   // events at the current time have not fired yet
@@ -34,7 +35,8 @@ sealed class ClipRuntime
     public void Begin(float normalizedStart)
     {
         version++;
-        bindings = Bind();
+        // Curves are bound once; a clip that gained curves since then is bound again.
+        if (bindings == null || boundCurves != Clip.Curves.Count) bindings = Bind();
         PrepareSequence();
         time = Math.Max(0f, normalizedStart) * Length;
         fresh = true;
@@ -128,6 +130,7 @@ sealed class ClipRuntime
 
     CurveBinding[] Bind()
     {
+        boundCurves = Clip.Curves.Count;
         var list = new List<CurveBinding>(Clip.Curves.Count);
         foreach (var c in Clip.Curves)
         {

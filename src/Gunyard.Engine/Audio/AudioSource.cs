@@ -25,6 +25,14 @@ public sealed class AudioSource : Behaviour
     float pitchValue = 1;
     bool muteValue;
 
+    /// <summary>A copy has the same settings but no voices of its own yet.</summary>
+    protected internal override void OnCopied(Behaviour source)
+    {
+        backend = null;
+        voice = -1;
+        paused = false;
+    }
+
     /// <summary>Start playing when the component is enabled.</summary>
     public bool playOnAwake;
 

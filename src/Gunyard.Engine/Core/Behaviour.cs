@@ -108,6 +108,12 @@ public abstract class Behaviour
     protected virtual void OnApplicationFocus(bool hasFocus) { }
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>
+    /// A copy's fields have just been taken from <paramref name="source"/> (before it wakes): components that
+    /// keep run-time state (caches, playing clips, sound voices) start it afresh here.
+    /// </summary>
+    protected internal virtual void OnCopied(Behaviour source) { }
+
     internal void InvokeUpdate() => Update();
     internal void InvokeFixedUpdate() => FixedUpdate();
     internal void InvokeLateUpdate() => LateUpdate();

@@ -6,7 +6,9 @@ namespace Gunyard.Engine;
 /// <summary>
 /// Copies a subtree as a template is copied: every object, transform and component, with each field copied and
 /// references into the copied subtree pointed at their copies. Lists and arrays are copied; other references
-/// (sprites, materials, clips) are shared. Components wake only after all fields are in place.
+/// (sprites, materials, clips) are shared. Read-only fields keep what the copy's constructor made (its own
+/// lists, caches and event listeners), and <see cref="Behaviour.OnCopied"/> lets a component redo run-time state.
+/// Components wake only after all fields are in place.
 /// </summary>
 static class ObjectCloner
 {
@@ -105,7 +107,8 @@ static class ObjectCloner
             if (fieldCache.TryGetValue(t, out var cached)) return cached;
             var fields = new List<FieldInfo>();
             for (var type = t; type != null && type != typeof(Behaviour); type = type.BaseType)
-                fields.AddRange(type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+                foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (!f.IsInitOnly) fields.Add(f);
             return fieldCache[t] = fields.ToArray();
         }
     }

@@ -249,6 +249,7 @@ public sealed class SceneObject
             owner.components.Add(copy);
             World.Register(copy);
         }
+        foreach (var (source, copy) in pending) copy.OnCopied(source);
         foreach (var (source, _) in pending) source.gameObject.CloneTarget = null;
         if (activeInHierarchy) PropagateActive(this, true);
     }

@@ -15,6 +15,13 @@ public sealed class Text : Graphic
     readonly List<TextRun> runs = new();
     readonly TextLayout layout = new();
     TextLayout? measureLayout;
+
+    protected internal override void OnCopied(Behaviour source)
+    {
+        measureLayout = null;
+        parseDirty = layoutDirty = true;
+        laidOutVersion = -1;
+    }
     string textValue = "";
     string plain = "";
     int fontSizeValue = 28;
