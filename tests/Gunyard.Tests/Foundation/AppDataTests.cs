@@ -19,6 +19,7 @@ public class AppDataTests : IDisposable
         Assert.Equal(600ul, d.maxOutSpanTime);
         Assert.Equal(25, d.TotalProgressNum);
         Assert.Equal(8, d.DiceNum);
+        Assert.Equal(AppData.StarterCoins, d.coinCount); // enough for the first guided purchase
         Assert.Matches("^玩家_[0-9a-f]{5}$", d.nickName);
         Assert.InRange(d.headId, 0, 14);
         Assert.NotEqual("-1", d.deviceID);

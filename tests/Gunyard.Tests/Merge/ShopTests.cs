@@ -45,10 +45,10 @@ public class ShopTests : IDisposable
     [Fact]
     public void Short_of_coins_the_coin_dialog_opens()
     {
-        game.Start();
+        game.Start(data => data.coinCount = 50);
         game.Tap("BuyTankBtn");
         Assert.True(game.IsOpen<GetCoinDlg>());
-        Assert.Equal(0, game.Data.coinCount);
+        Assert.Equal(50, game.Data.coinCount);
     }
 
     [Fact]

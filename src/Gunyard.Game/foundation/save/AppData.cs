@@ -31,7 +31,8 @@ public sealed partial class AppData
     public int airdropCount;
     public int tankProfitRate = 1;
     public float ProfitRateTime;
-    public double coinCount;
+    /// <summary>A new player starts with enough for the first guided purchase.</summary>
+    public double coinCount = StarterCoins;
     public double diamonds;
     public double reliveCoin;
     public float curQuickTime;
@@ -100,6 +101,8 @@ public sealed partial class AppData
     public int NowProgressNum;
     public int DiceNum = 8;
     public int MultiplyNum = 1;
+
+    public const double StarterCoins = 200;
 
     /// <summary>Unit levels with a purchase-count entry; the shop's price exponent per level.</summary>
     public const int CoinRateLevels = 50;
