@@ -1,7 +1,8 @@
 using Gunyard.Engine;
-using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Layouts;
+using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Layouts.Tutorial;
 
 namespace Gunyard.Game;
 
@@ -14,9 +15,17 @@ public static class GameBootstrap
     public static void Install(GameHost host)
     {
         ResetProcessState();
-        GunIcons.RegisterResources();
+        RegisterLayouts();
         host.Scenes.Register(SplashScene, SplashSceneLayout.Build);
         host.Scenes.Register(GameScene, GameSceneLayout.Build);
+    }
+
+    /// <summary>Layouts by class name, for the resource manager's bundles; registered before any scene starts.</summary>
+    static void RegisterLayouts()
+    {
+        UiLayouts.Register();
+        MergeLayouts.Register();
+        TutorialLayout.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Layouts.Tutorial;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 using Net;
@@ -37,10 +38,10 @@ public static class GameSceneLayout
         manager.layerRoot = layerRoot;
         manager.dlgRoot = dlgRoot;
         manager.canvas_GameUI = canvas;
+        // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
         UiSceneLayout.Place(manager, canvas);
-        UiLayouts.Register();
-        MergeLayouts.Register();
         MergeLayouts.PlaceStartup(manager);
+        TutorialLayout.Attach(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 

@@ -185,7 +185,8 @@ public class BoardTests : IDisposable
     [Fact]
     public void Dragging_before_the_merge_tutorial_travels_on_the_tutorial_layer()
     {
-        game.Start(data => data.completeGuids = new() { GuideId.None });
+        // The purchase was guided; the merge step is still to come (it shows again only with the next purchase).
+        game.Start(data => data.completeGuids = new() { GuideId.None, GuideId.BuyTankBtn });
         var point = game.Host.Require("OutPointParent");
         Assert.False(point.activeSelf);
         var from = game.At(0);

@@ -1,3 +1,4 @@
+using Constants;
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
@@ -28,11 +29,16 @@ sealed class MergeGame : IDisposable
     /// Starts the game; with <paramref name="record"/>, saves those changes and starts once more on them, as if
     /// the last save was <paramref name="awaySeconds"/> ago.
     /// </summary>
-    public MergeGame Start(Action<AppData>? record = null, int seed = 1, ulong awaySeconds = 0)
+    /// <summary>
+    /// Starts the game on a record changed by <paramref name="record"/>. The tutorials count as done (their mask
+    /// would cover the board) unless <paramref name="newPlayer"/> asks for a player who has not seen them.
+    /// </summary>
+    public MergeGame Start(Action<AppData>? record = null, int seed = 1, ulong awaySeconds = 0, bool newPlayer = false)
     {
         Launch(seed, 0);
-        if (record == null) return this;
-        record(AppData.Instance);
+        if (record == null && newPlayer) return this;
+        if (!newPlayer) AppData.Instance.completeGuids = new() { GuideId.None, GuideId.BuyTankBtn, GuideId.SynthesisTank, GuideId.StartBtn };
+        record?.Invoke(AppData.Instance);
         AppData.Instance.SaveData();
         Launch(seed, awaySeconds);
         return this;

@@ -55,13 +55,15 @@ public static class MainLayerLayout
         turntable.rotateObj = stand.transform;
         layer.gunStand = stand;
 
-        var start = UIFactory.LabelButton("StartBtn", root, ButtonColor.Green, "开始游戏", new Vector2(0, 80), new Vector2(300, 112),
-            layer.OnBtnListener, 44);
-        var hint = UIFactory.Icon("StartTeach", start.transform, "hand", new Vector2(120, -60), 96);
-        var tap = hint.gameObject.AddComponent<ClipPlayer>();
-        tap.clip = MergeClips.HandTap();
-        tap.playAutomatically = true;
+        // The first-start hint is a glow behind the button: the tutorial brings its own pointing hand.
+        var hint = UIFactory.Image("StartTeach", root, Palette.Yellow.WithAlpha(0.8f), new Vector2(0, 80), new Vector2(420, 220), UiSprites.Glow);
+        hint.raycastTarget = false;
+        var pulse = hint.gameObject.AddComponent<ClipPlayer>();
+        pulse.clip = MergeClips.GlowPulse();
+        pulse.playAutomatically = true;
         layer.startTeachUI = hint.gameObject;
+        UIFactory.LabelButton("StartBtn", root, ButtonColor.Green, "开始游戏", new Vector2(0, 80), new Vector2(300, 112),
+            layer.OnBtnListener, 44);
     }
 
     static void SideButtons(Transform root, MainLayer layer)

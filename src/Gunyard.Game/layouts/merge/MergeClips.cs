@@ -61,11 +61,10 @@ static class MergeClips
     public static AnimationClip MainBack(string board) => new AnimationClip(MainLayer.BackClip)
         .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, 0f, 0.1f, 20f, 0.4f, -900f), board);
 
-    /// <summary>The hint hand taps at the start button, over and over.</summary>
-    public static AnimationClip HandTap() => new AnimationClip("HandTap", 0f, WrapMode.Loop)
-        .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, -60f, 0.35f, -40f, 0.7f, -60f))
-        .AddCurve(ClipProperty.LocalScaleX, Keys(0f, 1f, 0.35f, 0.9f, 0.7f, 1f))
-        .AddCurve(ClipProperty.LocalScaleY, Keys(0f, 1f, 0.35f, 0.9f, 0.7f, 1f));
+    /// <summary>The first-start glow behind the start button breathes, over and over.</summary>
+    public static AnimationClip GlowPulse() => new AnimationClip("GlowPulse", 0f, WrapMode.Loop)
+        .AddCurve(ClipProperty.LocalScaleX, Keys(0f, 0.9f, 0.6f, 1.08f, 1.2f, 0.9f))
+        .AddCurve(ClipProperty.LocalScaleY, Keys(0f, 0.9f, 0.6f, 1.08f, 1.2f, 0.9f));
 
     /// <summary>A gun on a stand kicks back as it fires, then sways gently.</summary>
     public static AnimationClip Attack() => new AnimationClip(TankAnim.AttackClip)
