@@ -55,23 +55,23 @@ public static class GunIcons
     /// <summary>A freshly drawn texture of unit level <paramref name="level"/>, bypassing the cache.</summary>
     internal static Texture2D Render(int level)
     {
-        var spec = GunCatalog.Spec(level);
+        var design = GunCatalog.Design(level);
         var sketch = new GunSketch();
-        Build(sketch, spec);
-        return GunPainter.Draw(sketch, spec, ResourcePrefix + level);
+        Build(sketch, design);
+        return GunPainter.Draw(sketch, design, ResourcePrefix + level);
     }
 
-    static void Build(GunSketch sketch, GunSpec spec)
+    static void Build(GunSketch sketch, GunDesign design)
     {
-        switch (spec.type)
+        switch (design.type)
         {
-            case GunType.SQ: PistolBuilder.Build(sketch, spec); break;
-            case GunType.CFQ: SmgBuilder.Build(sketch, spec); break;
-            case GunType.JJQ: SniperBuilder.Build(sketch, spec); break;
-            case GunType.LDQ: LauncherBuilder.Build(sketch, spec); break;
-            case GunType.BQ: RifleBuilder.Build(sketch, spec); break;
-            case GunType.XDQ: ShotgunBuilder.Build(sketch, spec); break;
-            default: GatlingBuilder.Build(sketch, spec); break;
+            case GunType.SQ: PistolBuilder.Build(sketch, design); break;
+            case GunType.CFQ: SmgBuilder.Build(sketch, design); break;
+            case GunType.JJQ: SniperBuilder.Build(sketch, design); break;
+            case GunType.LDQ: LauncherBuilder.Build(sketch, design); break;
+            case GunType.BQ: RifleBuilder.Build(sketch, design); break;
+            case GunType.XDQ: ShotgunBuilder.Build(sketch, design); break;
+            default: GatlingBuilder.Build(sketch, design); break;
         }
     }
 

@@ -5,7 +5,7 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Gatling guns: a barrel cluster (more barrels as the burst grows) in rings, a motor housing and an ammo box.</summary>
 static class GatlingBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         int barrels = Math.Clamp(2 + s.danshu / 2, 3, 8);
         bool doom = s.tier >= 7;

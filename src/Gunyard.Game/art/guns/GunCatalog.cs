@@ -9,17 +9,17 @@ static class GunCatalog
     /// <summary>The family order the table follows level by level, used for rows it lacks.</summary>
     static readonly GunType[] cycle = [GunType.SQ, GunType.JJQ, GunType.BQ, GunType.CFQ, GunType.LDQ, GunType.XDQ, GunType.JTL];
 
-    static Dictionary<int, GunSpec>? specs;
+    static Dictionary<int, GunDesign>? specs;
 
-    public static GunSpec Spec(int level)
+    public static GunDesign Design(int level)
     {
         specs ??= Load();
-        return specs.TryGetValue(level, out var spec) ? spec : new GunSpec(level, cycle[(level - 1) % cycle.Length], 1, 1);
+        return specs.TryGetValue(level, out var design) ? design : new GunDesign(level, cycle[(level - 1) % cycle.Length], 1, 1);
     }
 
-    static Dictionary<int, GunSpec> Load()
+    static Dictionary<int, GunDesign> Load()
     {
-        var result = new Dictionary<int, GunSpec>();
+        var result = new Dictionary<int, GunDesign>();
         var table = ConfigLoader.Load<TankConfig>();
         for (int row = 0; row < table.infos.Count; row++)
         {
@@ -30,7 +30,7 @@ static class GunCatalog
                 Log.Error($"Unit level {level} has the unknown gun type '{info.type}'; drawn as {cycle[row % cycle.Length]}");
                 type = cycle[row % cycle.Length];
             }
-            result[level] = new GunSpec(level, type, info.fanwei, info.danshu);
+            result[level] = new GunDesign(level, type, info.fanwei, info.danshu);
         }
         return result;
     }

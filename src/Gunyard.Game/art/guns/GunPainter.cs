@@ -19,9 +19,9 @@ static class GunPainter
     const float BadgeRadius = 16f;
     static readonly Vector2 BadgeCentre = new(20, 20);
 
-    public static Texture2D Draw(GunSketch sketch, GunSpec spec, string name)
+    public static Texture2D Draw(GunSketch sketch, GunDesign design, string name)
     {
-        var skin = GunSkin.Of(spec.tier);
+        var skin = GunSkin.Of(design.tier);
         var p = new PixelPainter(Size, Size);
         var outline = sketch.Silhouette();
         FitView(p, outline.Bounds);
@@ -36,7 +36,7 @@ static class GunPainter
         Decorate(p, sketch, skin, px);
 
         p.ResetView();
-        Badge(p, spec.level, skin.badge);
+        Badge(p, design.level, skin.badge);
         return p.ToTexture(name);
     }
 

@@ -5,7 +5,7 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Grenade and rocket launchers: fat tubes (more of them as the spread grows), drums and warheads.</summary>
 static class LauncherBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         switch (s.tier)
         {
@@ -16,7 +16,7 @@ static class LauncherBuilder
     }
 
     /// <summary>Stacked launch tubes on a stocked frame: two for the first, then one per two grenades of spread.</summary>
-    static void Tubes(GunSketch k, GunSpec s)
+    static void Tubes(GunSketch k, GunDesign s)
     {
         int tubes = s.tier == 0 ? 2 : Math.Clamp(1 + s.fanwei / 3, 1, 3);
         float r = tubes == 3 ? 6.5f : 8;
@@ -33,7 +33,7 @@ static class LauncherBuilder
     }
 
     /// <summary>A six-shot drum launcher.</summary>
-    static void Revolving(GunSketch k, GunSpec s)
+    static void Revolving(GunSketch k, GunDesign s)
     {
         k.Add(Polyline(3.5f, 14, -6, -12, -6, -12, 12, 14, 8), GunRole.Metal);
         k.Grip(22, 8, 11, 22, 5);
@@ -48,7 +48,7 @@ static class LauncherBuilder
     }
 
     /// <summary>A shoulder rocket launcher with its warhead loaded.</summary>
-    static void Rocket(GunSketch k, GunSpec s)
+    static void Rocket(GunSketch k, GunDesign s)
     {
         bool nuke = s.tier == 6;
         float r = nuke ? 12 : 10;

@@ -5,13 +5,13 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Pistols: automatics on the plain and energy tiers, revolvers on the olive, camo and gold tiers.</summary>
 static class PistolBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         if (s.tier is 1 or 3 or 4) Revolver(k, s);
         else Automatic(k, s);
     }
 
-    static void Automatic(GunSketch k, GunSpec s)
+    static void Automatic(GunSketch k, GunDesign s)
     {
         bool energy = s.tier >= 5;
         if (s.tier >= 2) k.Add(Box(-3, 36, 20, 14, 3), GunRole.Metal);
@@ -32,7 +32,7 @@ static class PistolBuilder
         if (s.tier == 6) k.Add(RoundedPolygon(2, 18, -14, 44, -14, 36, -24, 24, -24), GunRole.Accent);
     }
 
-    static void Revolver(GunSketch k, GunSpec s)
+    static void Revolver(GunSketch k, GunDesign s)
     {
         float barrel = s.tier == 3 ? 48 : s.tier == 4 ? 40 : 32;
         k.Add(RoundedPolygon(3, 2, -2, 18, -2, 15, 24, 4, 32, -7, 30, -3, 14), GunRole.Furniture);

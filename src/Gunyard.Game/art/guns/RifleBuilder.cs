@@ -5,7 +5,7 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Rifles: wood-stocked militia rifle, carbine, assault rifle, railed elite rifle, bullpup, laser and nebula rifles.</summary>
 static class RifleBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         bool bullpup = s.tier == 4;
         bool curved = s.tier is 0 or 2;

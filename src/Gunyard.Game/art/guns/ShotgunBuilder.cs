@@ -5,7 +5,7 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Shotguns: sawed-off doubles, pumps, tactical and drum-fed autos; barrels stack up as the spread widens.</summary>
 static class ShotgunBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         if (s.tier == 0) SawedOff(k);
         else Pump(k, s);
@@ -23,7 +23,7 @@ static class ShotgunBuilder
         k.Add(Box(100, -12, 3, 3, 1), GunRole.Accent);
     }
 
-    static void Pump(GunSketch k, GunSpec s)
+    static void Pump(GunSketch k, GunDesign s)
     {
         int barrels = s.fanwei >= 7 ? 3 : s.fanwei >= 5 ? 2 : 1;
         bool energy = s.tier >= 5;

@@ -5,7 +5,7 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Submachine guns: compact boxes with a long magazine, growing stocks, suppressors, drums and light.</summary>
 static class SmgBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         bool energy = s.tier >= 5;
         float muzzle = 74;

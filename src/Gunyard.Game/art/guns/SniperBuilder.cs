@@ -5,7 +5,7 @@ namespace Gunyard.Game.Art.Guns;
 /// <summary>Sniper rifles: long barrel, a scope on every one, and more kit with every tier.</summary>
 static class SniperBuilder
 {
-    public static void Build(GunSketch k, GunSpec s)
+    public static void Build(GunSketch k, GunDesign s)
     {
         float muzzle = 150 + s.tier * 3;
         bool rail = s.tier == 5;

@@ -22,7 +22,7 @@ public static class GunModels
         var root = SceneObject.Create("Gun" + level, parent);
         root.layer = layer;
         root.transform.localScale = new Vector3(Scale(level));
-        var skin = GunSkin.Of((level - 1) / GunSpec.LevelsPerTier);
+        var skin = GunSkin.Of((level - 1) / GunDesign.LevelsPerTier);
         var materials = new Dictionary<GunFinish, Material>();
         int index = 0;
         foreach (var part in GunModelShapes.Of(type, barrels))

@@ -4,7 +4,7 @@ namespace Gunyard.Game.Art.Guns;
 /// What a gun picture depends on: its family, its tier (every seven levels the whole family set comes round again
 /// in a finer finish) and the table's barrel and burst counts.
 /// </summary>
-readonly record struct GunSpec(int level, GunType type, int fanwei, int danshu)
+readonly record struct GunDesign(int level, GunType type, int fanwei, int danshu)
 {
     public const int LevelsPerTier = 7;
 
