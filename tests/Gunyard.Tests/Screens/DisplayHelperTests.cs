@@ -117,3 +117,26 @@ public class DisplayHelperTests : IDisposable
         Assert.Same(ConfigManager.Instance.tankConfig.infos[1], ui.SearchGunLock());
     }
 }
+
+public class GunUnlockTests : IDisposable
+{
+    readonly TestGame game = new();
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Unlocking_a_gun_pays_diamonds_and_carries_it_at_once()
+    {
+        game.Start();
+        var d = AppData.Instance;
+        d.diamonds = 100;
+        using var log = new LogCapture();
+        UIManager.Instance.GetGunMethod(30, 3, true);
+
+        Assert.Equal(70, d.diamonds);
+        Assert.Equal(1, d.GunLock[3]);
+        Assert.Equal(4, d.curTank);
+        Assert.Equal("70", Gunyard.Game.UI.TopDlg._instance!.diamondsCount.text);
+        Assert.Contains(log.Lines, l => l.Text.Contains("枪支4解锁"));
+        Assert.Contains("解锁...3", log.Lines.Select(l => l.Text));
+    }
+}

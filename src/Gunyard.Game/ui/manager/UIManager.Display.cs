@@ -4,7 +4,9 @@ using Gunyard.Engine.Rendering;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Merge;
 using Gunyard.Game.Progression;
+using Gunyard.Game.Sdk;
 
 namespace Gunyard.Game.UI;
 
@@ -95,6 +97,26 @@ public sealed partial class UIManager
 
     /// <summary>The dice board view is drawn at the window's pixel size.</summary>
     public void SetRawImageSize(RenderTexture _texture) => _texture.Resize(Screen.width, Screen.height);
+
+    /// <summary>Unlocks gun <paramref name="_index"/> (paying <paramref name="_price"/> diamonds) and carries it at once.</summary>
+    public void GetGunMethod(int _price, int _index, bool _isMain)
+    {
+        var data = AppData.Instance;
+        if (_price != 0)
+        {
+            data.diamonds -= _price;
+            TopDlg._instance?.RefreshNum();
+        }
+        data.GunLock[_index] = 1;
+        data.curTank = _index + 1;
+        if (SDKControl.HasInstance) SDKControl.Instance.DoStatistics(StatEvents.GunUnlocked(_index));
+        ShowDlg<GetGunDlg>(ConfigManager.Instance.tankConfig.infos[_index].name);
+        var dialog = GetDlg<GetGunDlg>(DlgId.GetGunDlg, false);
+        if (dialog != null) dialog.isMain = _isMain;
+        MainLayer.instance?.SelectTank(data.curTank);
+        UICaiDai();
+        Log.Info("解锁..." + _index);
+    }
 
     /// <summary>The first gun still locked; null when every gun is owned.</summary>
     public TankInfo? SearchGunLock()
