@@ -6,11 +6,9 @@ namespace Gunyard.Engine;
 /// </summary>
 public sealed class GameRandom
 {
-    Random rng;
+    readonly Random rng;
 
     public GameRandom(int seed) => rng = new Random(seed);
-
-    public void Reseed(int seed) => rng = new Random(seed);
 
     /// <summary>Integer in [min, max) as the game's data expects; max ≤ min gives min.</summary>
     public int Range(int min, int max) => max <= min ? min : rng.Next(min, max);

@@ -26,8 +26,6 @@ public sealed class SceneManager
 
     public void Register(string sceneName, Action<Scene> build) => builders[sceneName] = build;
 
-    public bool HasScene(string sceneName) => builders.ContainsKey(sceneName);
-
     /// <summary>Loads a scene now, destroying the current one's objects.</summary>
     public Scene LoadScene(string sceneName)
     {

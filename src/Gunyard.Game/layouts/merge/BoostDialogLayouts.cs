@@ -12,7 +12,7 @@ public static class BoostDialogLayouts
 {
     public static SceneObject Airdrop(Transform? parent)
     {
-        var dlg = DialogKit.Root<AirdropDlg>(parent, DlgId.AirdropDlg);
+        var dlg = UIFactory.Dialog<AirdropDlg>(parent, DlgId.AirdropDlg);
         var window = DialogKit.Window(dlg, "空投补给", new Vector2(0, 40), new Vector2(600, 640));
         DialogKit.Close(window, dlg.OnBtnListener);
         DialogKit.Showcase(window, "Crate", Icons.Get("airdrop"), new Vector2(0, 70), 220);
@@ -24,7 +24,7 @@ public static class BoostDialogLayouts
 
     public static SceneObject Speed(Transform? parent)
     {
-        var dlg = DialogKit.Root<AdSpeedDlg>(parent, DlgId.AdSpeedDlg);
+        var dlg = UIFactory.Dialog<AdSpeedDlg>(parent, DlgId.AdSpeedDlg);
         var window = DialogKit.Window(dlg, "加速生产", new Vector2(0, 40), new Vector2(600, 660));
         DialogKit.Close(window, dlg.OnBtnListener);
         DialogKit.Showcase(window, "Bolt", Icons.Get("lightning"), new Vector2(0, 90), 190);

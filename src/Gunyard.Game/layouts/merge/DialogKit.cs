@@ -8,20 +8,9 @@ using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Layouts.Merge;
 
-/// <summary>The parts the board's dialogs share: a stretched root, a dimmed backdrop, a window that pops in, buttons.</summary>
+/// <summary>The parts the board's dialogs share: a dimmed backdrop with a window that pops in, buttons, showcases.</summary>
 static class DialogKit
 {
-    /// <summary>A dialog root (inactive until shown) carrying <typeparamref name="T"/>.</summary>
-    public static T Root<T>(Transform? parent, DlgId id) where T : BaseDlg, new()
-    {
-        var root = SceneObject.CreateUI(typeof(T).Name, parent);
-        root.SetActive(false);
-        root.rectTransform.Stretch();
-        var dlg = root.AddComponent<T>();
-        dlg.id = id;
-        return dlg;
-    }
-
     /// <summary>The backdrop and a titled window that swells in whenever the dialog shows.</summary>
     public static RectTransform Window(BaseDlg dlg, string title, Vector2 position, Vector2 size)
     {

@@ -20,7 +20,7 @@ public static class MergeDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = DialogKit.Root<MergeDlg>(parent, DlgId.DlgMerge);
+        var dlg = UIFactory.Dialog<MergeDlg>(parent, DlgId.DlgMerge);
         var root = dlg.transform;
         var dim = UIFactory.Dim(root, 0.82f);
         dim.raycastTarget = true;

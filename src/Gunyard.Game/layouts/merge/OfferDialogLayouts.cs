@@ -12,7 +12,7 @@ public static class OfferDialogLayouts
 {
     public static SceneObject Advanced(Transform? parent)
     {
-        var dlg = DialogKit.Root<AdvancedDlg>(parent, DlgId.DlgAdvanced);
+        var dlg = UIFactory.Dialog<AdvancedDlg>(parent, DlgId.DlgAdvanced);
         var window = DialogKit.Window(dlg, "超值升级", new Vector2(0, 40), new Vector2(640, 700));
         dlg.hideBtn = DialogKit.Close(window, dlg.OnBtnListener).gameObject;
         DialogKit.Body(window, "Info", "看视频，直接升级为更高级的枪！", 30, new Vector2(0, 200), 560);
@@ -40,7 +40,7 @@ public static class OfferDialogLayouts
 
     public static SceneObject Upgrade(Transform? parent)
     {
-        var dlg = DialogKit.Root<UpgradeDlg>(parent, DlgId.UpgradeDlg);
+        var dlg = UIFactory.Dialog<UpgradeDlg>(parent, DlgId.UpgradeDlg);
         var window = DialogKit.Window(dlg, "等级提升", new Vector2(0, 40), new Vector2(600, 640));
         DialogKit.Showcase(window, "Badge", Icons.Get("level_up"), new Vector2(0, 90), 200);
         dlg.level = UIFactory.Outlined(UIFactory.Text("Level", window, "1", 72, Palette.TextLight, new Vector2(0, 80), new Vector2(200, 90), bold: true), 4f);

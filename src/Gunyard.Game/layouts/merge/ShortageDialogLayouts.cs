@@ -12,7 +12,7 @@ public static class ShortageDialogLayouts
 {
     public static SceneObject Offline(Transform? parent)
     {
-        var dlg = DialogKit.Root<OfflineDlg>(parent, DlgId.NoneDlg);
+        var dlg = UIFactory.Dialog<OfflineDlg>(parent, DlgId.NoneDlg);
         var window = DialogKit.Window(dlg, "离线收益", new Vector2(0, 40), new Vector2(620, 700));
         DialogKit.Body(window, "Info", "你离开期间，枪库为你赚取了", 30, new Vector2(0, 210), 560);
         DialogKit.Showcase(window, "Coins", Icons.Get("coin_pile"), new Vector2(0, 60), 190);
@@ -27,7 +27,7 @@ public static class ShortageDialogLayouts
 
     public static SceneObject Coins(Transform? parent)
     {
-        var dlg = DialogKit.Root<GetCoinDlg>(parent, DlgId.GetCoinDlg);
+        var dlg = UIFactory.Dialog<GetCoinDlg>(parent, DlgId.GetCoinDlg);
         var window = DialogKit.Window(dlg, "金币不足", new Vector2(0, 40), new Vector2(620, 680));
         DialogKit.Close(window, dlg.OnBtnListener);
         DialogKit.Body(window, "Info", "立即获得10分钟的枪库收益", 30, new Vector2(0, 205), 560);
@@ -42,7 +42,7 @@ public static class ShortageDialogLayouts
 
     public static SceneObject Diamonds(Transform? parent)
     {
-        var dlg = DialogKit.Root<GetDiamDlg>(parent, DlgId.GetDiamDlg);
+        var dlg = UIFactory.Dialog<GetDiamDlg>(parent, DlgId.GetDiamDlg);
         var window = DialogKit.Window(dlg, "钻石不足", new Vector2(0, 40), new Vector2(600, 640));
         DialogKit.Close(window, dlg.BtnClick);
         DialogKit.Body(window, "Info", "观看视频，免费获得钻石", 30, new Vector2(0, 190), 540);

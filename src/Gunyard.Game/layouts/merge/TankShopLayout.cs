@@ -18,7 +18,7 @@ public static class TankShopLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = DialogKit.Root<TankShopDlg>(parent, DlgId.TankShopDlg);
+        var dlg = UIFactory.Dialog<TankShopDlg>(parent, DlgId.TankShopDlg);
         var window = DialogKit.Window(dlg, "枪械商店", new Vector2(0, -62), new Vector2(704, 1108));
         dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>()!;
         DialogKit.Close(window, dlg.OnBtnListener);

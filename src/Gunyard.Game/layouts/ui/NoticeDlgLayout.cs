@@ -9,7 +9,7 @@ namespace Gunyard.Game.Layouts;
 /// <summary>The notice board: a short welcome for the player.</summary>
 public static class NoticeDlgLayout
 {
-    const string Notice = "欢迎来到枪王合成！\n合成更强的枪，闯关射击，赢取金币和钻石。\n每天登录还有签到奖励哦！";
+    const string Notice = "欢迎来到枪库工坊！\n合成更强的枪，闯关射击，赢取金币和钻石。\n每天登录还有签到奖励哦！";
 
     public static SceneObject Build(Transform? parent)
     {
