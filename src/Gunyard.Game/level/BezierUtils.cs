@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>Quadratic Bézier curves sampled for leap paths.</summary>
+public static class BezierUtils
+{
+    /// <summary>
+    /// <paramref name="n"/> points of the curve from <paramref name="p0"/> through control <paramref name="p1"/> to
+    /// <paramref name="p2"/>, at s = k/n for k = 1..n: the start is left out and the last point is exactly p2.
+    /// </summary>
+    public static Vector3[] GetBeizerList(Vector3 p0, Vector3 p1, Vector3 p2, int n)
+    {
+        var points = new Vector3[n];
+        for (int k = 1; k <= n; k++)
+        {
+            float s = (float)k / n;
+            float u = 1 - s;
+            points[k - 1] = k == n ? p2 : u * u * p0 + 2 * u * s * p1 + s * s * p2;
+        }
+        return points;
+    }
+}

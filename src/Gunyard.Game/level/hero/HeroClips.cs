@@ -1,0 +1,107 @@
+using Gunyard.Engine.Animation;
+using Gunyard.Engine.Tweening;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>
+/// The hero's animator: "stand", the "Run" trigger into "run", "huandan" (reload), "die", "winner0" to "winner2",
+/// and one state per stunt, whose clip lasts the leap's duration and opens the aim window (TakeShoot) at a fifth
+/// of it and closes it (CloseShoot) at four fifths while the arm sweeps across where the tracks put targets.
+/// </summary>
+public static class HeroClips
+{
+    public const string Stand = "stand";
+    public const string RunState = "run";
+    public const string RunTrigger = "Run";
+    public const string Reload = "huandan";
+    public const string Die = "die";
+    public const string Winner = "winner";
+    public const string ArmPath = "Arms";
+    public const string FigurePath = "Figure";
+    public const float WindowOpen = 0.2f;
+    public const float WindowClose = 0.8f;
+
+    public static readonly IReadOnlyList<HeroStunt> Stunts = new[]
+    {
+        new HeroStunt("flip1_2", 5, -70, HeroFlourish.Flip),
+        new HeroStunt("spin1_3", 5, -70, HeroFlourish.Spin),
+        new HeroStunt("dash1_1", 5, -70, HeroFlourish.Lean),
+        new HeroStunt("dive4_2", 25, -25, HeroFlourish.Lean),
+        new HeroStunt("swing5_2", 25, -25, HeroFlourish.Spin),
+        new HeroStunt("vault0_2", 60, 0, HeroFlourish.Flip),
+        new HeroStunt("vault0_3", 60, 0, HeroFlourish.Spin),
+        new HeroStunt("hslide1_2", 10, -45, HeroFlourish.Slide),
+    };
+
+    static AnimatorController? shared;
+
+    /// <summary>One controller for every hero and skin animator: clips hold no per-object state.</summary>
+    public static AnimatorController Controller => shared ??= Build();
+
+    static AnimatorController Build()
+    {
+        var c = new AnimatorController();
+        c.AddParameter(RunTrigger, AnimatorParameterType.Trigger);
+        var stand = c.AddState(Stand, Pose(Stand, 0, 0, 1f, WrapMode.Loop));
+        c.defaultState = stand;
+        var run = c.AddState(RunState, Stride());
+        c.AddAnyStateTransition(run).When(RunTrigger);
+        c.AddState(Reload, Pose(Reload, -35, 0, 0.5f, WrapMode.Once)).AddTransition(run).AfterExitTime();
+        c.AddState(Die, Pose(Die, -60, 80, 0.6f, WrapMode.Once));
+        for (int i = 0; i < 3; i++) c.AddState(Winner + i, Victory(i));
+        foreach (var stunt in Stunts) c.AddState(stunt.Name, StuntClip(stunt));
+        return c;
+    }
+
+    static AnimationClip StuntClip(HeroStunt stunt)
+    {
+        LeapName.TryDuration(stunt.Name, out int seconds);
+        float open = seconds * WindowOpen, close = seconds * WindowClose;
+        var clip = new AnimationClip(stunt.Name, seconds, WrapMode.ClampForever);
+        clip.AddCurve(ClipProperty.LocalEulerX, new AnimationCurve(
+            new Keyframe(0, 0), new Keyframe(open, -stunt.PitchOpen), new Keyframe(close, -stunt.PitchClose), new Keyframe(seconds, 0)), ArmPath);
+        var (property, turn) = stunt.Flourish switch
+        {
+            HeroFlourish.Flip => (ClipProperty.LocalEulerX, -360f),
+            HeroFlourish.Spin => (ClipProperty.LocalEulerY, 360f),
+            HeroFlourish.Slide => (ClipProperty.LocalEulerX, -50f),
+            _ => (ClipProperty.LocalEulerX, -25f),
+        };
+        // A somersault or a spin ends where it began; a lean or a slide is held through the window, then undone.
+        bool fullTurn = stunt.Flourish is HeroFlourish.Flip or HeroFlourish.Spin;
+        clip.AddCurve(property, new AnimationCurve(
+            new Keyframe(0, 0), new Keyframe(open, turn), new Keyframe(close, turn), new Keyframe(seconds, fullTurn ? turn : 0)), FigurePath);
+        clip.AddEvent(open, "TakeShoot");
+        clip.AddEvent(close, "CloseShoot");
+        return clip;
+    }
+
+    static AnimationClip Pose(string name, float armPitch, float figurePitch, float seconds, WrapMode wrap)
+    {
+        var clip = new AnimationClip(name, seconds, wrap);
+        clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, seconds, -armPitch), ArmPath);
+        clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, seconds, -figurePitch), FigurePath);
+        return clip;
+    }
+
+    /// <summary>A bob of the figure and a swing of the gun arm, looped.</summary>
+    static AnimationClip Stride()
+    {
+        var clip = new AnimationClip(RunState, 0.4f, WrapMode.Loop);
+        clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(
+            new Keyframe(0, 0), new Keyframe(0.1f, 0.08f), new Keyframe(0.2f, 0), new Keyframe(0.3f, 0.08f), new Keyframe(0.4f, 0)), FigurePath);
+        clip.AddCurve(ClipProperty.LocalEulerX, new AnimationCurve(
+            new Keyframe(0, 12), new Keyframe(0.2f, 18), new Keyframe(0.4f, 12)), ArmPath);
+        return clip;
+    }
+
+    /// <summary>Three victory poses: the gun raised, a spin, a hop.</summary>
+    static AnimationClip Victory(int kind)
+    {
+        var clip = new AnimationClip(Winner + kind, 1f, WrapMode.ClampForever);
+        clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, 0.4f, -70), ArmPath);
+        if (kind == 1) clip.AddCurve(ClipProperty.LocalEulerY, AnimationCurve.EaseInOut(0, 0, 0.8f, 360), FigurePath);
+        if (kind == 2) clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.3f, 0.5f), new Keyframe(0.6f, 0)), FigurePath);
+        return clip;
+    }
+}
