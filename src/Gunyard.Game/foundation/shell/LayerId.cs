@@ -11,4 +11,7 @@ public static class LayerId
 
     public const int NoShow = 10;
     public const int Head = 11;
+
+    /// <summary>Leap triggers of a track.</summary>
+    public const int Jump = 16;
 }

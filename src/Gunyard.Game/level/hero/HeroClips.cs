@@ -71,8 +71,8 @@ public static class HeroClips
         bool fullTurn = stunt.Flourish is HeroFlourish.Flip or HeroFlourish.Spin;
         clip.AddCurve(property, new AnimationCurve(
             new Keyframe(0, 0), new Keyframe(open, turn), new Keyframe(close, turn), new Keyframe(seconds, fullTurn ? turn : 0)), FigurePath);
-        clip.AddEvent(open, "TakeShoot");
-        clip.AddEvent(close, "CloseShoot");
+        clip.AddEvent(open, nameof(AnimaControl.TakeShoot));
+        clip.AddEvent(close, nameof(AnimaControl.CloseShoot));
         return clip;
     }
 
