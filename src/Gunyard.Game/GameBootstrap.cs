@@ -1,5 +1,6 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Level;
 using Gunyard.Game.Layouts;
 using Gunyard.Game.Layouts.Merge;
 using Gunyard.Game.Layouts.Tutorial;
@@ -26,6 +27,7 @@ public static class GameBootstrap
         UiLayouts.Register();
         MergeLayouts.Register();
         TutorialLayout.Register();
+        LevelLayout.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

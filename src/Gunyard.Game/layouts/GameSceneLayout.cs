@@ -3,6 +3,7 @@ using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Layouts.Merge;
 using Gunyard.Game.Layouts.Tutorial;
+using Gunyard.Game.Level;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 using Net;
@@ -42,6 +43,7 @@ public static class GameSceneLayout
         UiSceneLayout.Place(manager, canvas);
         MergeLayouts.PlaceStartup(manager);
         TutorialLayout.Attach(manager);
+        LevelLayout.Place(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 

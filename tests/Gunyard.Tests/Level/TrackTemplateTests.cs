@@ -147,7 +147,7 @@ public class TrackTemplateTests
     public void Difficulty_rises_from_the_teaching_levels()
     {
         var teach = tracks.Take(3).ToList();
-        Assert.All(teach, t => Assert.All(t.Leaps.Where(l => l.Name != LeapName.Run), l => Assert.Equal("flip1_2", l.Name)));
+        Assert.All(teach, t => Assert.All(t.Leaps.Where(l => l.Name != LeapName.Run), l => Assert.Equal("flip0_2", l.Name)));
         double EnemiesPerLeap(IEnumerable<TrackTemplate> ts) => ts.Average(t => (double)t.Figures.Count / Math.Max(1, t.Leaps.Count));
         Assert.True(EnemiesPerLeap(tracks.Skip(30).Take(9)) > EnemiesPerLeap(tracks.Take(9)));
     }

@@ -23,14 +23,14 @@ public static class HeroClips
 
     public static readonly IReadOnlyList<HeroStunt> Stunts = new[]
     {
-        new HeroStunt("flip1_2", 5, -70, HeroFlourish.Flip),
-        new HeroStunt("spin1_3", 5, -70, HeroFlourish.Spin),
-        new HeroStunt("dash1_1", 5, -70, HeroFlourish.Lean),
-        new HeroStunt("dive4_2", 25, -25, HeroFlourish.Lean),
+        new HeroStunt("flip0_2", 5, -70, HeroFlourish.Flip),
+        new HeroStunt("spin0_3", 5, -70, HeroFlourish.Spin),
+        new HeroStunt("dash0_1", 5, -70, HeroFlourish.Lean),
         new HeroStunt("swing5_2", 25, -25, HeroFlourish.Spin),
-        new HeroStunt("vault0_2", 60, 0, HeroFlourish.Flip),
-        new HeroStunt("vault0_3", 60, 0, HeroFlourish.Spin),
-        new HeroStunt("hslide1_2", 10, -45, HeroFlourish.Slide),
+        new HeroStunt("vault1_2", 60, 0, HeroFlourish.Flip),
+        new HeroStunt("vault1_3", 60, 0, HeroFlourish.Spin),
+        new HeroStunt("vault0_3", 60, 0, HeroFlourish.Flip),
+        new HeroStunt("hslide0_2", 10, -45, HeroFlourish.Slide),
     };
 
     static AnimatorController? shared;

@@ -1,8 +1,6 @@
 using Enums;
 using Gunyard.Engine;
-using Gunyard.Game.Merge;
 using Gunyard.Game.Sdk;
-using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Level;
 
@@ -33,10 +31,7 @@ public sealed partial class RunLayer
                 Time.timeScale = 1;
                 hero?.Init();
                 PauseUI?.SetActive(false);
-                var game = GameInfo._instance;
-                game?.DesAllDead();
-                game?.StartGame();
-                UIManager.Instance.ShowLayer<MainLayer>(null);
+                LevelExit.LeaveToMain();
                 break;
         }
     }

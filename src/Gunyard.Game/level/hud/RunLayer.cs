@@ -62,6 +62,8 @@ public sealed partial class RunLayer : BaseLayer
         Boss = RoadPool._instance?.tempEnemy;
         TeachUI?.SetActive(false);
         camera_Main = hero?.mainCamera;
+        // The world is drawn only while the HUD shows; the main screen covers it anyway.
+        if (camera_Main != null) camera_Main.enabled = true;
         camera_UI = hero?.uiCamera;
         shootHead?.gameObject.SetActive(false);
         int level = AppData.Instance.CurrentPoint;
@@ -85,7 +87,7 @@ public sealed partial class RunLayer : BaseLayer
 
     static void StartRun(Player hero)
     {
-        hero.rotateObj.rotation = Quaternion.Identity * hero.rotateObj.rotation;
+        hero.rotateObj.rotation = Quaternion.Identity;
         hero.isMove = true;
         hero.gameStart = true;
         hero._animator.SetTrigger(HeroClips.RunTrigger);
@@ -112,6 +114,7 @@ public sealed partial class RunLayer : BaseLayer
 
     protected override void OnDisable()
     {
+        if (camera_Main != null) camera_Main.enabled = false;
         if (SDKControl.HasInstance) SDKControl.Instance.HideAd(AdType.BANNER);
     }
 

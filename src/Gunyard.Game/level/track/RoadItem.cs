@@ -14,12 +14,11 @@ public sealed class RoadItem : Pooled_BehaviorUnit
     public Transform? enemyPos;
     public Transform? obsPos;
     public List<BoxCollider> jumpTriggerList = new();
-    public SkarnboltSetting? setting;
     public EnemyItem? enemy;
 
     protected override void OnInitFirst() { }
 
-    protected override void OnInitSecond() => setting ??= SkarnboltSetting.Load();
+    protected override void OnInitSecond() { }
 
     protected override void OnUpdate() { }
 

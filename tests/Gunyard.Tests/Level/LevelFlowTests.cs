@@ -1,0 +1,24 @@
+using Gunyard.Game.Level;
+using Gunyard.Tests.Support;
+
+namespace Gunyard.Tests.Level;
+
+public class LevelFlowTests
+{
+    [Fact]
+    public void The_start_button_runs_level_1_and_the_finish_wins_it_and_the_attempt_returns_to_the_main_screen()
+    {
+        using var log = new LogCapture();
+        using var game = new LevelGame().Start(0).Enter();
+
+        Assert.Equal("第1关", game.Hud.point!.text);
+        game.PlayUntil(() => !game.Running, "the attempt to end");
+
+        Assert.True(game.Hero.isPass);
+        Assert.Equal(4, game.Hero.killNum);
+        Assert.Equal(1, game.Data.CurrentPoint);
+        game.Host.RunUntil(() => game.OnMainScreen, "the main screen", 400);
+        Assert.Contains(log.Lines, l => l.Text == "结算界面尚未完成: 第1关过关, 返回主界面");
+        Assert.DoesNotContain(log.Errors, e => e.Contains("关卡数据错误") || e.Contains("Exception"));
+    }
+}
