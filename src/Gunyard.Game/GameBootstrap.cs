@@ -37,6 +37,7 @@ public static class GameBootstrap
     static void ResetProcessState()
     {
         AppData.ResetInstance();
+        LevelShortcut.Disarm();
         DynamicData.ResetInstance();
         Singletons.Reset();
     }

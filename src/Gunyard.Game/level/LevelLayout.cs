@@ -30,6 +30,7 @@ public static class LevelLayout
         SceneObject.DontDestroyOnLoad(hero.gameObject);
         RunLayerLayout.Build(manager.layerRoot);
         MainLayer.LevelEntry = () => UIManager.Instance.ShowLayer<RunLayer>(null);
+        manager.UILoaded += LevelShortcut.Run;
     }
 
     static SceneObject Persistent(string name)
@@ -55,9 +56,11 @@ public static class LevelLayout
         return (camera, rig.transform);
     }
 
+    /// <summary>A rig starts switched off: the level's scenery switches one on, which brings its ambient light and sky.</summary>
     static SceneObject Lights(string name, Camera view, Color sun, float intensity, Color ambient, Color sky)
     {
         var go = Persistent(name);
+        go.SetActive(false);
         go.transform.rotation = Euler.ToQuaternion(48, 30, 0);
         var light = go.AddComponent<Light>();
         light.color = sun;

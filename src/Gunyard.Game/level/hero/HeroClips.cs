@@ -21,15 +21,18 @@ public static class HeroClips
     public const float WindowOpen = 0.2f;
     public const float WindowClose = 0.8f;
 
+    /// <summary>The figure turns about its hips, which sit this high above the feet.</summary>
+    public const float HipHeight = 0.9f;
+
     public static readonly IReadOnlyList<HeroStunt> Stunts = new[]
     {
-        new HeroStunt("flip0_2", 5, -70, HeroFlourish.Flip),
+        new HeroStunt("flip0_2", 5, -70, HeroFlourish.Roll),
         new HeroStunt("spin0_3", 5, -70, HeroFlourish.Spin),
         new HeroStunt("dash0_1", 5, -70, HeroFlourish.Lean),
         new HeroStunt("swing5_2", 25, -25, HeroFlourish.Spin),
-        new HeroStunt("vault1_2", 60, 0, HeroFlourish.Flip),
+        new HeroStunt("vault1_2", 60, 0, HeroFlourish.Roll),
         new HeroStunt("vault1_3", 60, 0, HeroFlourish.Spin),
-        new HeroStunt("vault0_3", 60, 0, HeroFlourish.Flip),
+        new HeroStunt("vault0_3", 60, 0, HeroFlourish.Roll),
         new HeroStunt("hslide0_2", 10, -45, HeroFlourish.Slide),
     };
 
@@ -62,15 +65,16 @@ public static class HeroClips
             new Keyframe(0, 0), new Keyframe(open, -stunt.PitchOpen), new Keyframe(close, -stunt.PitchClose), new Keyframe(seconds, 0)), ArmPath);
         var (property, turn) = stunt.Flourish switch
         {
-            HeroFlourish.Flip => (ClipProperty.LocalEulerX, -360f),
+            HeroFlourish.Roll => (ClipProperty.LocalEulerZ, 360f),
             HeroFlourish.Spin => (ClipProperty.LocalEulerY, 360f),
             HeroFlourish.Slide => (ClipProperty.LocalEulerX, -50f),
             _ => (ClipProperty.LocalEulerX, -25f),
         };
-        // A somersault or a spin ends where it began; a lean or a slide is held through the window, then undone.
-        bool fullTurn = stunt.Flourish is HeroFlourish.Flip or HeroFlourish.Spin;
+        // A barrel roll or a spin ends where it began; a lean or a slide is held through the window, then undone.
+        bool fullTurn = stunt.Flourish is HeroFlourish.Roll or HeroFlourish.Spin;
         clip.AddCurve(property, new AnimationCurve(
             new Keyframe(0, 0), new Keyframe(open, turn), new Keyframe(close, turn), new Keyframe(seconds, fullTurn ? turn : 0)), FigurePath);
+        clip.AddCurve(ClipProperty.LocalPositionY, AnimationCurve.Constant(0, seconds, HipHeight), FigurePath);
         clip.AddEvent(open, nameof(AnimaControl.TakeShoot));
         clip.AddEvent(close, nameof(AnimaControl.CloseShoot));
         return clip;
@@ -81,6 +85,7 @@ public static class HeroClips
         var clip = new AnimationClip(name, seconds, wrap);
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, seconds, -armPitch), ArmPath);
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, seconds, -figurePitch), FigurePath);
+        clip.AddCurve(ClipProperty.LocalPositionY, AnimationCurve.Constant(0, seconds, HipHeight), FigurePath);
         return clip;
     }
 
@@ -89,7 +94,7 @@ public static class HeroClips
     {
         var clip = new AnimationClip(RunState, 0.4f, WrapMode.Loop);
         clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(
-            new Keyframe(0, 0), new Keyframe(0.1f, 0.08f), new Keyframe(0.2f, 0), new Keyframe(0.3f, 0.08f), new Keyframe(0.4f, 0)), FigurePath);
+            new Keyframe(0, HipHeight), new Keyframe(0.1f, HipHeight + 0.08f), new Keyframe(0.2f, HipHeight), new Keyframe(0.3f, HipHeight + 0.08f), new Keyframe(0.4f, HipHeight)), FigurePath);
         clip.AddCurve(ClipProperty.LocalEulerX, new AnimationCurve(
             new Keyframe(0, 12), new Keyframe(0.2f, 18), new Keyframe(0.4f, 12)), ArmPath);
         return clip;
@@ -101,7 +106,7 @@ public static class HeroClips
         var clip = new AnimationClip(Winner + kind, 1f, WrapMode.ClampForever);
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, 0.4f, -70), ArmPath);
         if (kind == 1) clip.AddCurve(ClipProperty.LocalEulerY, AnimationCurve.EaseInOut(0, 0, 0.8f, 360), FigurePath);
-        if (kind == 2) clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.3f, 0.5f), new Keyframe(0.6f, 0)), FigurePath);
+        if (kind == 2) clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(new Keyframe(0, HipHeight), new Keyframe(0.3f, HipHeight + 0.5f), new Keyframe(0.6f, HipHeight)), FigurePath);
         return clip;
     }
 }

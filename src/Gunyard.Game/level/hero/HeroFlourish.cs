@@ -3,7 +3,7 @@ namespace Gunyard.Game.Level;
 /// <summary>What the figure does in a stunt before it settles to aim.</summary>
 public enum HeroFlourish
 {
-    Flip,
+    Roll,
     Spin,
     Lean,
     Slide,

@@ -38,8 +38,12 @@ public static class HeroRig
         model.transform.localRotation = FigureAlongRun;
         var figure = SceneObject.Create(HeroClips.FigurePath, model.transform);
         figure.layer = LayerId.Player;
-        var torso = HeroLooks.Body(figure.transform);
-        var costumes = HeroLooks.Costumes(figure.transform);
+        figure.transform.localPosition = new Vector3(0, HeroClips.HipHeight, 0);
+        var parts = SceneObject.Create("Parts", figure.transform);
+        parts.layer = LayerId.Player;
+        parts.transform.localPosition = new Vector3(0, -HeroClips.HipHeight, 0);
+        var torso = HeroLooks.Body(parts.transform);
+        var costumes = HeroLooks.Costumes(parts.transform);
         var arms = SceneObject.Create(HeroClips.ArmPath, model.transform);
         arms.layer = LayerId.Player;
         arms.transform.localPosition = new Vector3(0, ShoulderHeight, 0);
