@@ -3,7 +3,7 @@ using Gunyard.Engine.Content;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art.Drawings;
 using Gunyard.Game.Art.Guns;
-using Gunyard.Game.Art.Painting;
+using Gunyard.Art.Painting;
 
 namespace Gunyard.Game.Art;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art.Drawings;
-using Gunyard.Game.Art.Painting;
+using Gunyard.Art.Painting;
 
 namespace Gunyard.Game.Art;
 

@@ -1,5 +1,5 @@
 using Gunyard.Engine;
-using Gunyard.Game.Art.Painting;
+using Gunyard.Art.Painting;
 
 namespace Gunyard.Game.Art;
 
