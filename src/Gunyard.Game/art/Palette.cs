@@ -1,5 +1,5 @@
-using Gunyard.Engine;
 using Gunyard.Art.Painting;
+using Gunyard.Engine;
 
 namespace Gunyard.Game.Art;
 

@@ -1,6 +1,6 @@
 using Enums;
-using Gunyard.Engine.Audio;
 using Gunyard.Art.Synthesis;
+using Gunyard.Engine.Audio;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Tests.Foundation;

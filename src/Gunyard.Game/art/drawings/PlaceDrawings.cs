@@ -1,6 +1,6 @@
 using System.Numerics;
-using Gunyard.Engine;
 using Gunyard.Art.Painting;
+using Gunyard.Engine;
 using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Drawings;

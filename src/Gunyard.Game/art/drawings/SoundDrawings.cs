@@ -1,5 +1,5 @@
-using Gunyard.Engine;
 using Gunyard.Art.Painting;
+using Gunyard.Engine;
 using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Drawings;
