@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Physics;
 using Gunyard.Game.Level;
 using Gunyard.Tests.Support;
 
@@ -27,8 +28,10 @@ static class Autoplay
         if (game.Hud.TeachShown) return true;
         var hero = game.Hero;
         if (!hero.isShoot || hero.bulletNum < 1 || Time.timeScale == 0) return false;
-        var target = hero.hit.collider?.gameObject.GetComponent<EnemyItem>();
-        return target != null && target.enemyType != EnemyType.Hostage && target.gameObject.activeInHierarchy
-            && game.Host.ChildrenOfType<BulletItem>().All(b => !b.gameObject.activeInHierarchy);
+        if (game.Host.ChildrenOfType<BulletItem>().Any(b => b.gameObject.activeInHierarchy)) return false;
+        var muzzle = hero.shootPos;
+        if (!Physics.Raycast(muzzle.position, muzzle.right, out var hit, 5f, RayMask.Targets)) return false;
+        var target = hit.collider.gameObject.GetComponent<EnemyItem>();
+        return target != null && target.enemyType != EnemyType.Hostage;
     }
 }

@@ -11,6 +11,7 @@ namespace Gunyard.Game.Level;
 public sealed class EnemyItem : Pooled_BehaviorUnit
 {
     public const string Tag = "Enemy";
+    const float BossRecovery = 1f;
 
     public EnemyType enemyType;
     public int matIndex;
@@ -54,10 +55,18 @@ public sealed class EnemyItem : Pooled_BehaviorUnit
         }
     }
 
-    /// <summary>The aim line counts the frames it rests on the enemy; nothing counts while time is stopped.</summary>
+    /// <summary>
+    /// The aim line counts the frames it rests on the enemy. A boss the line has left is ready to be found again a
+    /// counted second later (its shot itself comes with the armed enemies). Nothing counts while time is stopped.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (Player._instance is not { gameStart: true } || LevelTime.Stopped) return;
         if (isIn) inTime++;
+        if (enemyType != EnemyType.Boss || !isIn || !isOut) return;
+        _t += LevelTime.CountedStep;
+        if (_t < BossRecovery) return;
+        isOut = isIn = isHit = isCut = isPlay = false;
+        _t = 0;
     }
 }
