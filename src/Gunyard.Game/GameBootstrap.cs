@@ -1,8 +1,9 @@
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
-using Gunyard.Game.Layouts.Tutorial;
+using Gunyard.Game.Merge;
+using Gunyard.Game.Tutorial;
+using Gunyard.Game.UI;
 
 namespace Gunyard.Game;
 
@@ -23,9 +24,9 @@ public static class GameBootstrap
     /// <summary>Layouts by class name, for the resource manager's bundles; registered before any scene starts.</summary>
     static void RegisterLayouts()
     {
-        UiLayouts.Register();
-        MergeLayouts.Register();
-        TutorialLayout.Register();
+        UiScreens.Register();
+        MergeScreens.Register();
+        TutorialScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

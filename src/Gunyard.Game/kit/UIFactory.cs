@@ -5,7 +5,7 @@ using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.Kit;
 
 /// <summary>Small builders the layouts share: an image, a text, a button, a bar, each placed in one call.</summary>
 public static class UIFactory
@@ -107,37 +107,6 @@ public static class UIFactory
         text.shadowColor = Palette.Shadow;
         text.shadowOffset = new Vector2(0, -3);
         return text;
-    }
-
-    /// <summary>
-    /// A dialog's root, stretched over the screen and named after its class. It starts inactive, so no hook of the
-    /// dialog runs before the layout has wired it; opening it activates it.
-    /// </summary>
-    public static T Dialog<T>(Transform? parent, DlgId id) where T : BaseDlg, new()
-    {
-        var root = SceneObject.CreateUI(typeof(T).Name, parent);
-        root.SetActive(false);
-        root.rectTransform.Stretch();
-        var dlg = root.AddComponent<T>();
-        dlg.id = id;
-        return dlg;
-    }
-
-    /// <summary>The darkened screen behind a dialog; it catches the pointer so nothing below can be pressed.</summary>
-    public static Image Dim(Transform parent, float alpha)
-    {
-        var dim = Image("Dim", parent, Color.black.WithAlpha(alpha));
-        dim.rectTransform.Stretch();
-        return dim;
-    }
-
-    /// <summary>A popup window with its title in the header band; returns the window's rectangle.</summary>
-    public static RectTransform Window(string name, Transform parent, string title, Vector2 position, Vector2 size)
-    {
-        var window = Image(name, parent, Color.white, position, size, UiSprites.Window);
-        var header = size.Y / 2 - 44;
-        Outlined(Text("Title", window.transform, title, 42, Palette.TextLight, new Vector2(0, header), new Vector2(size.X - 160, 70), bold: true));
-        return window.rectTransform;
     }
 
     /// <summary>Pins a rectangle to its parent's top edge (y counts down from it).</summary>

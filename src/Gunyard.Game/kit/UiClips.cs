@@ -4,7 +4,7 @@ using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.Kit;
 
 /// <summary>The interface's named clips, as keyframe curves on the parts they move.</summary>
 public static class UiClips

@@ -1,13 +1,13 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art.Models;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Merge;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>
 /// A gun turning on a pedestal, far off in the 3D world, filmed into a render texture that an interface picture

@@ -1,12 +1,12 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>
 /// The main screen on the 720 x 1280 canvas (positions from its centre): the hero's gun on its stand under the

@@ -3,10 +3,9 @@ using Gunyard.Engine.Animation;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Merge;
 using DetailPanel = Gunyard.Game.Merge.Attribute;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>The board's named clips and animator controllers, as keyframe curves on the parts they move.</summary>
 static class MergeClips

@@ -1,13 +1,13 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 using DetailPanel = Gunyard.Game.Merge.Attribute;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>
 /// The merge announcement (the two old guns, then the new one turning on its pedestal, its name, the fire-power
@@ -20,9 +20,9 @@ public static class MergeDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<MergeDlg>(parent, DlgId.DlgMerge);
+        var dlg = DialogKit.Dialog<MergeDlg>(parent, DlgId.DlgMerge);
         var root = dlg.transform;
-        var dim = UIFactory.Dim(root, 0.82f);
+        var dim = DialogKit.Backdrop(root, 0.82f);
         dim.raycastTarget = true;
 
         var rays = UIFactory.Image("Rays", root, Gold.WithAlpha(0.55f), new Vector2(0, 440), new Vector2(760, 760), UiSprites.Rays);
@@ -105,7 +105,7 @@ public static class MergeDlgLayout
         panel.gunImg = UIFactory.Image("GunImg", card.transform, Color.white, new Vector2(-170, 40), new Vector2(220, 170));
         panel.gunImg.preserveAspect = true;
         panel.gunImg.raycastTarget = false;
-        panel.gunName = UIFactory.Text("GunName", card.transform, "", 30, Palette.TextDark, new Vector2(0, 160), new Vector2(560, 44), bold: true);
+        panel.gunName = UIFactory.Text("GunName", card.transform, "", TextSize.Body, Palette.TextDark, new Vector2(0, 160), new Vector2(560, 44), bold: true);
         panel.rongliangFill = Stat(card.transform, "Rongliang", "容量", 80, ButtonColor.Yellow, out panel.rongliangNum);
         panel.fanweiNumFill = Stat(card.transform, "Fanwei", "范围", 20, ButtonColor.Blue, out panel.fanweiNum);
         panel.lianfaNumFill = Stat(card.transform, "Lianfa", "连发", -40, ButtonColor.Green, out panel.lianfaNum);
@@ -135,7 +135,7 @@ public static class MergeDlgLayout
         UIFactory.Text(name + "Label", card, label, 28, Palette.TextDark, new Vector2(-10, y), new Vector2(80, 40), bold: true);
         var bar = UIFactory.Bar(name + "Fill", card, new Vector2(145, y), new Vector2(200, 28), out var fill, UiSprites.BarBack, UiSprites.BarFill(color));
         bar.fillRect = fill.rectTransform;
-        number = UIFactory.Text(name + "Num", card, "", 28, Palette.TextDark, new Vector2(275, y), new Vector2(60, 40), bold: true);
+        number = UIFactory.Text(name + "Num", card, "", TextSize.Small, Palette.TextDark, new Vector2(275, y), new Vector2(60, 40), bold: true);
         return bar;
     }
 }

@@ -2,7 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>The board's particle effects: sparkles on a merge or an opened box, a bigger starburst for the merge effect.</summary>
 static class MergeEffects

@@ -1,28 +1,27 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Game.Art;
-using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>
 /// The board's layouts and resources: registered by name for the bundles and the resource paths, and the main
 /// screen with its dialogs placed under the screen manager at start, so they answer from the first touch.
 /// </summary>
-public static class MergeLayouts
+public static class MergeScreens
 {
     static readonly (string Name, Func<Transform?, SceneObject> Build)[] Dialogs =
     {
-        (nameof(TankShopDlg), TankShopLayout.Build),
+        (nameof(TankShopDlg), TankShopDlgLayout.Build),
         (nameof(MergeDlg), MergeDlgLayout.Build),
-        (nameof(AdvancedDlg), OfferDialogLayouts.Advanced),
-        (nameof(UpgradeDlg), OfferDialogLayouts.Upgrade),
-        (nameof(OfflineDlg), ShortageDialogLayouts.Offline),
-        (nameof(GetCoinDlg), ShortageDialogLayouts.Coins),
-        (nameof(GetDiamDlg), ShortageDialogLayouts.Diamonds),
-        (nameof(AirdropDlg), BoostDialogLayouts.Airdrop),
-        (nameof(AdSpeedDlg), BoostDialogLayouts.Speed),
+        (nameof(AdvancedDlg), AdvancedDlgLayout.Build),
+        (nameof(UpgradeDlg), UpgradeDlgLayout.Build),
+        (nameof(OfflineDlg), OfflineDlgLayout.Build),
+        (nameof(GetCoinDlg), GetCoinDlgLayout.Build),
+        (nameof(GetDiamDlg), GetDiamDlgLayout.Build),
+        (nameof(AirdropDlg), AirdropDlgLayout.Build),
+        (nameof(AdSpeedDlg), AdSpeedDlgLayout.Build),
     };
 
     /// <summary>Layouts by name and the unit template's resource path; call once at start, before bundles load.</summary>

@@ -1,16 +1,16 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts.Merge;
+namespace Gunyard.Game.Merge;
 
 /// <summary>The unit shop: a tall window with the player's coins and diamonds and a scrolling list of every level.</summary>
-public static class TankShopLayout
+public static class TankShopDlgLayout
 {
     static readonly Vector2 RowSize = new(640, 252);
 
@@ -18,7 +18,7 @@ public static class TankShopLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<TankShopDlg>(parent, DlgId.TankShopDlg);
+        var dlg = DialogKit.Dialog<TankShopDlg>(parent, DlgId.TankShopDlg);
         var window = DialogKit.Window(dlg, "枪械商店", new Vector2(0, -62), new Vector2(704, 1108));
         dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>()!;
         DialogKit.Close(window, dlg.OnBtnListener);
@@ -68,12 +68,12 @@ public static class TankShopLayout
         item.tankImg.gameObject.AddComponent<Animator>().controller = MergeClips.ShockController;
         var badge = UIFactory.Image("LvBg", card.transform, Color.white, new Vector2(-196, -86), new Vector2(120, 44), UiSprites.Pill);
         badge.raycastTarget = false;
-        item.tankLv = UIFactory.Outlined(UIFactory.Text("TankLv", badge.transform, "LV.1", 26, Palette.TextLight, new Vector2(0, 2), new Vector2(120, 40), bold: true), 2f);
+        item.tankLv = UIFactory.Outlined(UIFactory.Text("TankLv", badge.transform, "LV.1", TextSize.Hint, Palette.TextLight, new Vector2(0, 2), new Vector2(120, 40), bold: true), 2f);
 
-        item.tankName = UIFactory.Text("TankName", card.transform, "", 34, Palette.TextDark, new Vector2(110, 72), new Vector2(380, 48),
+        item.tankName = UIFactory.Text("TankName", card.transform, "", TextSize.Label, Palette.TextDark, new Vector2(110, 72), new Vector2(380, 48),
             bold: true, alignment: TextAnchor.MiddleLeft);
         UIFactory.Icon("ProfitIcon", card.transform, "coin", new Vector2(-62, 18), 40);
-        item.profit = UIFactory.Text("Profit", card.transform, "", 28, Palette.TextMuted, new Vector2(120, 18), new Vector2(320, 40),
+        item.profit = UIFactory.Text("Profit", card.transform, "", TextSize.Small, Palette.TextMuted, new Vector2(120, 18), new Vector2(320, 40),
             bold: true, alignment: TextAnchor.MiddleLeft);
 
         var buy = UIFactory.Button("BuyBtn", card.transform, UiSprites.Button(ButtonColor.Green), new Vector2(150, -62), new Vector2(240, 96),

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Merge;
 
-namespace Gunyard.Game.Layouts.Tutorial;
+namespace Gunyard.Game.Tutorial;
 
 /// <summary>The hands' looping clips, keyed on the hand picture below the hand's holder (the steps place the holder).</summary>
 static class GuideClips

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts.Tutorial;
+namespace Gunyard.Game.Tutorial;
 
 /// <summary>
 /// The tutorial mask: a black picture over the whole screen that catches every touch, and the two hands, hidden
@@ -20,7 +21,7 @@ public static class GuideMaskDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<GuideMaskDlg>(parent, DlgId.GuideMaskDlg);
+        var dlg = DialogKit.Dialog<GuideMaskDlg>(parent, DlgId.GuideMaskDlg);
         var mask = UIFactory.Image("GuideMask", dlg.transform, Color.clear);
         mask.rectTransform.Stretch();
         mask.gameObject.SetActive(false);

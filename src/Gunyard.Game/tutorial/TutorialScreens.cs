@@ -5,13 +5,13 @@ using Gunyard.Game.Merge;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts.Tutorial;
+namespace Gunyard.Game.Tutorial;
 
 /// <summary>
 /// The tutorial in the game scene: the mask dialog under the dialog root, and the three steps on the main screen
 /// aimed at its quick-buy button, its first two slots and its start button. The chain is buy, merge, start.
 /// </summary>
-public static class TutorialLayout
+public static class TutorialScreens
 {
     public const string StepsName = "Guides";
 

@@ -2,7 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>
 /// The shared interface pieces present from the start: the item pool and the top bar under the dialog root; above

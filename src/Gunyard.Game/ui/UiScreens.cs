@@ -1,9 +1,9 @@
 using Gunyard.Engine.Content;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The dialogs created on demand from the layout named after their class.</summary>
-public static class UiLayouts
+public static class UiScreens
 {
     public static void Register()
     {

@@ -94,12 +94,14 @@ public class SettingsTests : IDisposable
     {
         UiGame.UI.ShowDlg<ExitDlg>(null);
         var exit = UiGame.UI.GetDlg<ExitDlg>(DlgId.ExitDlg, true)!;
+        game.Host.RunFrames(20); // the window pops in like every dialog
         game.Tap(exit, "CloseBtn");
         Assert.DoesNotContain(exit, UiGame.UI.showDlgs);
         Assert.False(exit.gameObject.activeSelf);
         Assert.False(game.Host.QuitRequested);
 
         UiGame.UI.ShowDlg<ExitDlg>(null);
+        game.Host.RunFrames(20);
         game.Tap(exit, "ExitBtn");
         Assert.True(game.Host.QuitRequested);
     }

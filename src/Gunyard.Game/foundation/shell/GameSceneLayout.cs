@@ -1,13 +1,14 @@
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Layouts.Merge;
-using Gunyard.Game.Layouts.Tutorial;
+using Gunyard.Game.Merge;
 using Gunyard.Game.Sdk;
+using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 using Net;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.Foundation;
 
 /// <summary>The game scene: its services and the interface root with the layer and dialog roots.</summary>
 public static class GameSceneLayout
@@ -40,8 +41,8 @@ public static class GameSceneLayout
         manager.canvas_GameUI = canvas;
         // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
         UiSceneLayout.Place(manager, canvas);
-        MergeLayouts.PlaceStartup(manager);
-        TutorialLayout.Attach(manager);
+        MergeScreens.PlaceStartup(manager);
+        TutorialScreens.Attach(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 

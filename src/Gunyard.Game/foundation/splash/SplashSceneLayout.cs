@@ -1,9 +1,10 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.Foundation;
 
 /// <summary>The loading scene: title, bar and percentage over the game's backdrop.</summary>
 public static class SplashSceneLayout

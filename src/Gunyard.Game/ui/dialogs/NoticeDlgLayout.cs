@@ -1,10 +1,11 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The notice board: a short welcome for the player.</summary>
 public static class NoticeDlgLayout
@@ -13,15 +14,13 @@ public static class NoticeDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<NoticeDlg>(parent, DlgId.NoticeDlg);
-        var root = dlg.gameObject;
-        UIFactory.Dim(root.transform, UiClips.DimAlpha);
-        var window = UIFactory.Window("Window", root.transform, "公告", new Vector2(0, 20), new Vector2(600, 560));
+        var dlg = DialogKit.Dialog<NoticeDlg>(parent, DlgId.NoticeDlg);
+        var window = DialogKit.Window(dlg, "公告", new Vector2(0, 20), new Vector2(600, 560));
         var card = UIFactory.Image("Card", window, Color.white, new Vector2(0, -30), new Vector2(520, 330), UiSprites.Card);
         card.raycastTarget = false;
         var text = UIFactory.Text("Notice", card.transform, Notice, 32, Palette.TextDark, Vector2.Zero, new Vector2(460, 280));
         text.lineSpacing = 1.3f;
-        UIFactory.IconButton("CloseBtn", window, ButtonColor.Red, "close", new Vector2(250, 232), 76, dlg.OnBtnListener);
-        return root;
+        DialogKit.Close(window, dlg.OnBtnListener, "CloseBtn");
+        return dlg.gameObject;
     }
 }

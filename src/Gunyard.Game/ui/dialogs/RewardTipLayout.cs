@@ -1,11 +1,12 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The reward pop-up: a ribbon, the prize over a turning sunburst, its text and the collect button.</summary>
 public static class RewardTipLayout
@@ -17,14 +18,14 @@ public static class RewardTipLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<RewardTip>(parent, DlgId.RewardTip);
+        var dlg = DialogKit.Dialog<RewardTip>(parent, DlgId.RewardTip);
         var root = dlg.gameObject;
 
         // Everything that shows (the backdrop too) sits in the panel: the dialog itself stays open, empty.
         var info = SceneObject.CreateUI("Info", root.transform);
         info.rectTransform.Stretch();
         dlg.infoObj = info;
-        UIFactory.Dim(info.transform, 0.72f);
+        DialogKit.Backdrop(info.transform, 0.72f);
         var tip = dlg.turntTipInfo;
 
         var rays = UIFactory.Image("Guang", info.transform, Color.Hex(0xFFE27A, 0.9f), PrizeAt, new Vector2(560, 560), UiSprites.Rays);

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The settings window: three rows, each an icon, a name and a switch; a close button in the header.</summary>
 public static class SettingUpDlgLayout
@@ -14,21 +15,14 @@ public static class SettingUpDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<SettingUpDlg>(parent, DlgId.SettingUpDlg);
-        var root = dlg.gameObject;
-        UIFactory.Dim(root.transform, UiClips.DimAlpha);
-        var window = UIFactory.Window("Window", root.transform, "设置", new Vector2(0, 40), new Vector2(600, 620));
-
-        dlg.button_Back = UIFactory.IconButton("Back", window, ButtonColor.Red, "close", new Vector2(250, 262), 76, dlg.OnBtnListener);
+        var dlg = DialogKit.Dialog<SettingUpDlg>(parent, DlgId.SettingUpDlg);
+        var window = DialogKit.Window(dlg, "设置", new Vector2(0, 40), new Vector2(600, 620));
+        dlg.button_Back = DialogKit.Close(window, dlg.OnBtnListener, "Back");
         dlg.music = Row(window, dlg, "MusicToggle", "music", "音乐", 130);
         dlg.power = Row(window, dlg, "EffectToggle", "sound_on", "音效", -20);
         dlg.shock = Row(window, dlg, "ShockToggle", "vibration", "震动", -170);
-
-        var anim = root.AddComponent<ClipPlayer>();
-        anim.AddClip(UiClips.Enter("Window", "Dim"));
-        anim.AddClip(UiClips.Exit("Window", "Dim"));
-        dlg.anim = anim;
-        return root;
+        dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>();
+        return dlg.gameObject;
     }
 
     /// <summary>A card with the setting's icon and name and its switch at the right.</summary>

@@ -1,17 +1,18 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>A message capsule in the middle of the screen; it never catches the pointer.</summary>
 public static class TipDlgLayout
 {
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<TipDlg>(parent, DlgId.TipDlg);
+        var dlg = DialogKit.Dialog<TipDlg>(parent, DlgId.TipDlg);
         var root = dlg.gameObject;
 
         // A navy card: solid enough to read over any screen.

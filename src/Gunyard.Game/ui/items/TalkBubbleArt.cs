@@ -6,7 +6,7 @@ using Gunyard.Game.Art.Drawings;
 using Gunyard.Game.Art.Painting;
 using Gunyard.Game.Art.Ui;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The talk bubbles' pictures: an enemy's threats (a crosshair, a skull) and the hostage's wave for help.</summary>
 public static class TalkBubbleArt

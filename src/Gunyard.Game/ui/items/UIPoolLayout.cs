@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
@@ -7,7 +8,7 @@ using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The host of the pooled interface items, with its templates, the kill-tip pictures and the talk bubbles' parent.</summary>
 public static class UIPoolLayout

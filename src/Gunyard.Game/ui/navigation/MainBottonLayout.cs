@@ -1,10 +1,11 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The bottom navigation bar: five page buttons with an icon each; the selected one glows and shows its name.</summary>
 public static class MainBottonLayout

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.UI;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The top bar: a coin counter, a diamond counter with its free-diamonds video button, and settings.</summary>
 public static class TopDlgLayout
@@ -17,7 +18,7 @@ public static class TopDlgLayout
 
     public static TopDlg Build(Transform parent)
     {
-        var dlg = UIFactory.Dialog<TopDlg>(parent, DlgId.TopDlg);
+        var dlg = DialogKit.Dialog<TopDlg>(parent, DlgId.TopDlg);
         var root = dlg.gameObject;
 
         // The safe-area shift and the slide clip each move their own rectangle.

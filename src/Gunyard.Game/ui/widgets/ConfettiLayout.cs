@@ -3,7 +3,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 
-namespace Gunyard.Game.Layouts;
+namespace Gunyard.Game.UI;
 
 /// <summary>The celebration confetti: bursts from both bottom corners that arc over the screen and flutter down.</summary>
 public static class ConfettiLayout
