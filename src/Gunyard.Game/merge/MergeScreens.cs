@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Game.Art;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Merge;
@@ -27,10 +28,11 @@ public static class MergeScreens
     /// <summary>Layouts by name and the unit template's resource path; call once at start, before bundles load.</summary>
     public static void Register()
     {
-        foreach (var (name, build) in Dialogs) PrefabLibrary.Register(name, build);
-        PrefabLibrary.Register(nameof(MainLayer), parent => MainLayerLayout.Build(parent!).gameObject);
-        foreach (var prefab in new[] { BoardPrefabs.Box, BoardPrefabs.GiftBox, BoardPrefabs.MergeEffect, BoardPrefabs.Tank })
-            PrefabLibrary.Register(prefab.name, parent => prefab.Instantiate(parent)!);
+        Screens.Register(Dialogs);
+        PrefabLibrary.Register(nameof(MainLayer), parent => MainLayerLayout.Build(parent!).gameObject, Screens.InterfaceBundle);
+        foreach (var prefab in new[] { BoardPrefabs.Box, BoardPrefabs.GiftBox, BoardPrefabs.MergeEffect })
+            PrefabLibrary.Register(prefab.name, parent => prefab.Instantiate(parent)!, Screens.SceneBundle);
+        PrefabLibrary.Register(BoardPrefabs.Tank.name, parent => BoardPrefabs.Tank.Instantiate(parent)!);
         Resources.Register(DragOnPic.TankPrefabPath, () => BoardPrefabs.Tank);
         GunIcons.RegisterResources();
     }

@@ -1,6 +1,6 @@
 using Constants;
 using Gunyard.Engine;
-using Gunyard.Engine.Content;
+using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
@@ -15,8 +15,13 @@ public static class TutorialScreens
 {
     public const string StepsName = "Guides";
 
-    /// <summary>The mask dialog's layout by name, for its bundle entry; call once at start, before bundles load.</summary>
-    public static void Register() => PrefabLibrary.Register(nameof(GuideMaskDlg), GuideMaskDlgLayout.Build);
+    static readonly (string Name, Func<Transform?, SceneObject> Build)[] Dialogs =
+    {
+        (nameof(GuideMaskDlg), GuideMaskDlgLayout.Build),
+    };
+
+    /// <summary>Call once at start, before bundles load.</summary>
+    public static void Register() => Screens.Register(Dialogs);
 
     /// <summary>Call after the main screen is placed under the layer root.</summary>
     public static void Attach(UIManager manager)

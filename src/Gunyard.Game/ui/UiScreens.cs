@@ -1,17 +1,21 @@
-using Gunyard.Engine.Content;
+using Gunyard.Engine;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.UI;
 
-/// <summary>The dialogs created on demand from the layout named after their class.</summary>
+/// <summary>The interface's dialogs, created on demand from the layout named after their class.</summary>
 public static class UiScreens
 {
-    public static void Register()
+    static readonly (string Name, Func<Transform?, SceneObject> Build)[] Dialogs =
     {
-        PrefabLibrary.Register("SettingUpDlg", SettingUpDlgLayout.Build);
-        PrefabLibrary.Register("ExitDlg", ExitDlgLayout.Build);
-        PrefabLibrary.Register("TipDlg", TipDlgLayout.Build);
-        PrefabLibrary.Register("RewardTip", RewardTipLayout.Build);
-        PrefabLibrary.Register("NoticeDlg", NoticeDlgLayout.Build);
-        PrefabLibrary.Register("RankDlg", RankDlgLayout.Build);
-    }
+        (nameof(SettingUpDlg), SettingUpDlgLayout.Build),
+        (nameof(ExitDlg), ExitDlgLayout.Build),
+        (nameof(TipDlg), TipDlgLayout.Build),
+        (nameof(RewardTip), RewardTipLayout.Build),
+        (nameof(NoticeDlg), NoticeDlgLayout.Build),
+        (nameof(RankDlg), RankDlgLayout.Build),
+    };
+
+    /// <summary>Call once at start, before bundles load.</summary>
+    public static void Register() => Screens.Register(Dialogs);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
@@ -80,6 +81,7 @@ public class ArtLibraryTests
     [Fact]
     public void Unit_pictures_are_served_under_TankSprites()
     {
+        using var host = new GameHost();
         GunIcons.RegisterResources();
         using var log = new LogCapture();
         Assert.Same(GunIcons.Get(7), Resources.Load<Sprite>("TankSprites/7"));
