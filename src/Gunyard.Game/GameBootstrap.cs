@@ -32,11 +32,10 @@ public static class GameBootstrap
     /// <summary>Starts at the loading screen, as the player sees it.</summary>
     public static void Start(GameHost host) => host.Scenes.LoadScene(SplashScene);
 
-    /// <summary>A new game in the same process (tests) must not see the last one's record or registry.</summary>
+    /// <summary>A new game in the same process (tests) must not see the last one's record.</summary>
     static void ResetProcessState()
     {
         AppData.ResetInstance();
         DynamicData.ResetInstance();
-        Singletons.Reset();
     }
 }

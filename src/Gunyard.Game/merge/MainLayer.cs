@@ -21,7 +21,7 @@ public sealed partial class MainLayer : BaseLayer
     public const int CollectIcons = 20;
     public const string BackClip = "MainBackAnima";
 
-    public static MainLayer? instance;
+    public static MainLayer? instance { get => HostSlot<MainLayer>.Value; set => HostSlot<MainLayer>.Value = value; }
 
     public SceneObject? startTeachUI;
     public ClipPlayer anima = null!;

@@ -21,7 +21,7 @@ public sealed class MergeDlg : BaseDlg
     static readonly Vector3 SpeedHome = new(800, -139, 0);
     static readonly Vector3 ProfitHome = new(800, -217, 0);
 
-    public static MergeDlg? instance;
+    public static MergeDlg? instance { get => HostSlot<MergeDlg>.Value; set => HostSlot<MergeDlg>.Value = value; }
 
     public SceneObject plane = null!;
     public Image plane1 = null!, plane2 = null!;

@@ -18,7 +18,7 @@ public sealed class TankShopDlg : BaseDlg
     public const float RowSeconds = 0.03f;
     public static readonly Vector3 RowStart = new(600, 0, 0);
 
-    public static TankShopDlg? Instance { get; private set; }
+    public static TankShopDlg? Instance { get => HostSlot<TankShopDlg>.Value; private set => HostSlot<TankShopDlg>.Value = value; }
 
     public Text coin = null!, diamonds = null!;
     public Prefab item = null!;

@@ -13,7 +13,7 @@ public sealed class TopDlg : BaseDlg
     public const string OutClip = "TopOutAnima";
     public const int FreeDiamonds = 20;
 
-    public static TopDlg? _instance;
+    public static TopDlg? _instance { get => HostSlot<TopDlg>.Value; set => HostSlot<TopDlg>.Value = value; }
 
     public ClipPlayer anima = null!;
     public SceneObject coinImg = null!;
