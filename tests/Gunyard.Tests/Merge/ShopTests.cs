@@ -107,7 +107,7 @@ public class ShopTests : IDisposable
             data.curMaxTankLevel = highest;
             data.tankIds = Enumerable.Range(1, highest).ToList();
         });
-        game.Sdk.watchVideos = false;
+        game.Sdk.AnswerVideos = false;
         var data = game.Data;
         bool offered = false;
         for (int buy = 0; buy < 20; buy++)
