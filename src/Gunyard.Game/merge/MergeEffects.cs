@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Merge;
 
@@ -10,26 +11,11 @@ static class MergeEffects
     /// <summary>A short burst of sparkles, played on demand.</summary>
     public static ParticleEmitter Sparkles(Transform parent, string name, int count, float speed)
     {
-        var go = SceneObject.CreateUI(name, parent);
-        var emitter = go.AddComponent<ParticleEmitter>();
-        emitter.playOnAwake = false;
-        emitter.maxParticles = count * 2;
-        emitter.burstCount = count;
-        emitter.duration = 0.1f;
-        emitter.spreadAngle = 180f;
-        emitter.startSpeedMin = speed * 0.4f;
-        emitter.startSpeedMax = speed;
-        emitter.lifetimeMin = 0.35f;
-        emitter.lifetimeMax = 0.7f;
-        emitter.startSizeMin = 18f;
-        emitter.startSizeMax = 34f;
+        var burst = new ParticleBurst(Count: count, MaxParticles: count * 2, Duration: 0.1f, LifetimeMin: 0.35f, LifetimeMax: 0.7f,
+            SpeedMin: speed * 0.4f, SpeedMax: speed, SizeMin: 18f, SizeMax: 34f, Gravity: 300f, Drag: 2.5f, Spread: 180f, Spin: 360f);
+        var emitter = burst.Create(parent, name, UiSprites.Sparkle);
         emitter.endSize = 0.3f;
-        emitter.drag = 2.5f;
-        emitter.gravity = 300f;
-        emitter.maxSpinSpeed = 360f;
-        emitter.sprite = UiSprites.Sparkle;
         emitter.palette = Palette.Festive;
-        emitter.useUnscaledTime = true;
         return emitter;
     }
 }
