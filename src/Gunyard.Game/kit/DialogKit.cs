@@ -96,7 +96,7 @@ public static class DialogKit
     /// <summary>A big picture with a soft glow and turning rays behind it.</summary>
     public static Image Showcase(Transform parent, string name, Sprite sprite, Vector2 position, float size)
     {
-        var rays = UIFactory.Image(name + "Rays", parent, Color.Hex(0xFFE680, 0.65f), position, new Vector2(size * 2.1f, size * 2.1f), UiSprites.Rays);
+        var rays = UIFactory.Image(name + "Rays", parent, Palette.ShowcaseRays, position, new Vector2(size * 2.1f, size * 2.1f), UiSprites.Rays);
         rays.raycastTarget = false;
         rays.gameObject.AddComponent<Gunyard.Game.Merge.Aperture>().degreesPerSecond = 40f;
         var glow = UIFactory.Image(name + "Glow", parent, Color.white.WithAlpha(0.8f), position, new Vector2(size * 1.5f, size * 1.5f), UiSprites.Glow);

@@ -47,9 +47,9 @@ public static class UIFactory
     public static Slider Bar(string name, Transform parent, Vector2 position, Vector2 size, out Image fill,
         Sprite? track = null, Sprite? fillSprite = null)
     {
-        var back = Image(name, parent, track == null ? new Color(0, 0, 0, 0.35f) : Color.white, position, size, track);
+        var back = Image(name, parent, track == null ? Palette.BarTrack : Color.white, position, size, track);
         back.raycastTarget = false;
-        fill = Image("Fill", back.transform, fillSprite == null ? Color.Hex(0xFFC93C) : Color.white, fillSprite);
+        fill = Image("Fill", back.transform, fillSprite == null ? Palette.Amber : Color.white, fillSprite);
         fill.rectTransform.Stretch();
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;

@@ -13,7 +13,7 @@ public static class BoardPrefabs
 {
     public const float CellWidth = 173, CellHeight = 140;
     static readonly Vector2 UnitSize = new(140, 112);
-    static readonly Color PopGold = Color.Hex(0xFFE14D);
+    static readonly Color PopGold = Palette.PopGold;
 
     public static readonly Prefab Tank = new("Tank", BuildUnit);
     public static readonly Prefab GiftBox = new("GiftBox", BuildGiftBox);
@@ -60,7 +60,7 @@ public static class BoardPrefabs
     {
         var go = SceneObject.CreateUI("MergeEffect", parent);
         go.SetActive(false);
-        var glow = UIFactory.Image("Glow", go.transform, Color.Hex(0xFFF3B0, 0.9f), Vector2.Zero, new Vector2(190, 190), UiSprites.Glow);
+        var glow = UIFactory.Image("Glow", go.transform, Palette.UnitGlow, Vector2.Zero, new Vector2(190, 190), UiSprites.Glow);
         glow.raycastTarget = false;
         var pulse = glow.gameObject.AddComponent<ClipPlayer>();
         pulse.clip = new AnimationClip("Flash")

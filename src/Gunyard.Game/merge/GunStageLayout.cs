@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunyard.Game.Kit;
 using Gunyard.Engine;
+using Gunyard.Game.Art;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
@@ -15,8 +16,8 @@ namespace Gunyard.Game.Merge;
 /// </summary>
 public static class GunStageLayout
 {
-    static readonly Color PedestalTop = Color.Hex(0x3C6FD1);
-    static readonly Color PedestalRim = Color.Hex(0xFFC93C);
+    static readonly Color PedestalTop = Palette.PedestalTop;
+    static readonly Color PedestalRim = Palette.Amber;
 
     /// <summary>
     /// Builds the set at <paramref name="origin"/> for <paramref name="view"/>; returns its turning stand. An

@@ -16,7 +16,7 @@ namespace Gunyard.Game.Merge;
 public static class MergeDlgLayout
 {
     static readonly Vector3 StageOrigin = new(1100, 0, 0);
-    static readonly Color Gold = Color.Hex(0xFFD84A);
+    static readonly Color Gold = Palette.AnnouncementGold;
 
     public static SceneObject Build(Transform? parent)
     {

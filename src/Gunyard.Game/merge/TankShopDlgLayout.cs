@@ -84,7 +84,7 @@ public static class TankShopDlgLayout
         item.costImg = UIFactory.Icon("CostImg", buy.transform, "coin", new Vector2(-78, 4), 52);
         item.tankCost = UIFactory.Outlined(UIFactory.Text("TankCost", buy.transform, "0", 32, Palette.TextLight, new Vector2(24, 4),
             new Vector2(160, 48), bold: true));
-        var locked = UIFactory.Image("CostLock", buy.transform, Color.Hex(0x2A3242, 0.55f), Vector2.Zero, new Vector2(240, 96), UiSprites.Pill);
+        var locked = UIFactory.Image("CostLock", buy.transform, Palette.LockShade, Vector2.Zero, new Vector2(240, 96), UiSprites.Pill);
         locked.raycastTarget = false;
         UIFactory.Icon("Lock", locked.transform, "lock", new Vector2(96, 30), 56);
         item.costLock = locked.gameObject;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunyard.Game.Kit;
 using Gunyard.Engine;
+using Gunyard.Game.Art;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 
@@ -16,10 +17,10 @@ public static class SplashSceneLayout
     {
         var canvas = Canvas.Create("SplashCanvas");
         var root = canvas.transform;
-        var background = UIFactory.Image("Background", root, Color.Hex(0x2B6CB0));
+        var background = UIFactory.Image("Background", root, Palette.SplashBlue);
         background.rectTransform.Stretch();
 
-        UIFactory.Text("Title", root, Title, 96, Color.Hex(0xFFE066), new Vector2(0, 180), new Vector2(680, 140), bold: true);
+        UIFactory.Text("Title", root, Title, 96, Palette.TextGold, new Vector2(0, 180), new Vector2(680, 140), bold: true);
         UIFactory.Text("Subtitle", root, Subtitle, 36, Color.white, new Vector2(0, 70), new Vector2(680, 60));
 
         var slider = UIFactory.Bar("LoadSlider", root, new Vector2(0, -420), new Vector2(560, 36), out var fill);

@@ -28,11 +28,11 @@ public static class RewardTipLayout
         DialogKit.Backdrop(info.transform, 0.72f);
         var tip = dlg.turntTipInfo;
 
-        var rays = UIFactory.Image("Guang", info.transform, Color.Hex(0xFFE27A, 0.9f), PrizeAt, new Vector2(560, 560), UiSprites.Rays);
+        var rays = UIFactory.Image("Guang", info.transform, Palette.RewardRays, PrizeAt, new Vector2(560, 560), UiSprites.Rays);
         rays.raycastTarget = false;
         tip.bG_Guang = rays.gameObject;
         // The soft glow turns with the rays (it is round) and hides with them.
-        var glow = UIFactory.Image("Glow", rays.transform, Color.Hex(0xFFF4C0, 0.8f), Vector2.Zero, new Vector2(300, 300), UiSprites.Glow);
+        var glow = UIFactory.Image("Glow", rays.transform, Palette.RewardGlow, Vector2.Zero, new Vector2(300, 300), UiSprites.Glow);
         glow.raycastTarget = false;
 
         var ribbon = UIFactory.Image("Ribbon", info.transform, Color.white, new Vector2(0, 400), new Vector2(460, 110), UiSprites.Ribbon);
@@ -44,7 +44,7 @@ public static class RewardTipLayout
         tip.anim1 = SkillPlayer(tip.imgList[2]);
         tip.anim2 = SkillPlayer(tip.imgList[3]);
 
-        tip.tipText = UIFactory.Outlined(UIFactory.Text("TipText", info.transform, "", 48, Color.Hex(0xFFE066), new Vector2(0, -150),
+        tip.tipText = UIFactory.Outlined(UIFactory.Text("TipText", info.transform, "", 48, Palette.TextGold, new Vector2(0, -150),
             new Vector2(660, 80), bold: true), 4f);
         var close = UIFactory.LabelButton("CloseTipBtn", info.transform, ButtonColor.Green, "领取", new Vector2(0, -300),
             new Vector2(300, 110), _ => dlg.CloseBtn(), 44);

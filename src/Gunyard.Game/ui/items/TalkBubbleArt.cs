@@ -17,9 +17,9 @@ public static class TalkBubbleArt
 
     public static Sprite[] Sprites => sprites ??= new[]
     {
-        Draw("TalkAim", Color.Hex(0xFFD9D6), GameDrawings.Crosshair),
-        Draw("TalkSkull", Color.Hex(0xFFD9D6), GameDrawings.Skull),
-        Draw("TalkHelp", Color.Hex(0xFFF2B8), GameDrawings.Hand),
+        Draw("TalkAim", Palette.TalkWarning, GameDrawings.Crosshair),
+        Draw("TalkSkull", Palette.TalkWarning, GameDrawings.Skull),
+        Draw("TalkHelp", Palette.TalkHelp, GameDrawings.Hand),
     };
 
     static Sprite Draw(string name, Color fill, Action<PixelPainter> icon)

@@ -26,7 +26,7 @@ public static class UIPoolLayout
         pool.uiTalkParents = talkRoot.transform;
         pool.headSprites.AddRange(new[] { Icons.Get("skull"), Icons.Get("star"), Icons.Get("headshot") });
         var plain = new TipFont(40, Palette.TextLight, Palette.TextOutline, 3);
-        pool.tipFonts = new[] { plain, plain, new TipFont(46, Color.Hex(0xFFD23F), Color.Hex(0x9B1B1B), 4) };
+        pool.tipFonts = new[] { plain, plain, new TipFont(46, Palette.TipGold, Palette.TipOutline, 4) };
 
         var templates = SceneObject.CreateUI("Templates", host.transform);
         templates.SetActive(false);
@@ -96,7 +96,7 @@ public static class UIPoolLayout
         var go = Template("BulletItem", templates, new Vector2(44, 88));
         var item = go.AddComponent<UIItem>();
         var empty = UIFactory.Icon("Empty", go.transform, "bullet", Vector2.Zero, 88);
-        empty.color = Color.Hex(0x1D2B4F, 0.45f);
+        empty.color = Palette.EmptyBullet;
         item.bulletShow = UIFactory.Icon("BulletShow", go.transform, "bullet", Vector2.Zero, 88).gameObject;
         item.bulletAnima = go.AddComponent<ClipPlayer>();
         var pop = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.08f, 1.35f), new Keyframe(0.22f, 1f));

@@ -36,7 +36,7 @@ public static class ConfettiLayout
         rect.anchorMin = rect.anchorMax = new Vector2(side, 0f);
         rect.anchoredPosition = new Vector2(side == 0 ? 30 : -30, 20);
         rect.localEulerAngles = new Vector3(0, 0, tilt);
-        e.endColor = new Color(1, 1, 1, 0.2f);
+        e.endColor = Color.white.WithAlpha(0.2f);
         return e;
     }
 }
