@@ -13,13 +13,13 @@ public static class AdvancedDlgLayout
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<AdvancedDlg>(parent, DlgId.DlgAdvanced);
-        var window = DialogKit.Window(dlg, "超值升级", new Vector2(0, 40), new Vector2(640, 700));
+        var window = DialogKit.Window(dlg, MergeTexts.UpgradeOfferTitle, new Vector2(0, 40), new Vector2(640, 700));
         dlg.hideBtn = DialogKit.Close(window, dlg.OnBtnListener).gameObject;
-        DialogKit.Body(window, "Info", "看视频，直接升级为更高级的枪！", TextSize.Body, new Vector2(0, 200), 560);
+        DialogKit.Body(window, "Info", MergeTexts.UpgradeOfferInfo, TextSize.Body, new Vector2(0, 200), 560);
         dlg.curTank = Card(window, "Cur", new Vector2(-150, 30), out dlg.curName, out dlg.curLV, false);
         dlg.nextTank = Card(window, "Next", new Vector2(150, 30), out dlg.nextName, out dlg.nextLV, true);
         UIFactory.Icon("Arrow", window, "play", new Vector2(0, 30), 64);
-        DialogKit.Action(window, "AdReceiveBtn", ButtonColor.Purple, "免费升级", "video", new Vector2(0, -240), new Vector2(360, 108), dlg.OnBtnListener);
+        DialogKit.Action(window, "AdReceiveBtn", ButtonColor.Purple, MergeTexts.FreeUpgrade, "video", new Vector2(0, -240), new Vector2(360, 108), dlg.OnBtnListener);
         return dlg.gameObject;
     }
 

@@ -81,7 +81,7 @@ public sealed partial class MainLayer : BaseLayer
         UIManager.Instance.ShowDlg<TopDlg>(null);
         SelectTank(data.curTank);
         RefreshNum();
-        nowLv.text = "关卡" + (data.CurrentPoint + 1);
+        nowLv.text = MergeTexts.LevelPrefix + (data.CurrentPoint + 1);
         foreach (var page in new[] { _BuildPack, _buildModel, _DressPack, _dressModel, _GunPack }) page?.SetActive(false);
         CheckLv();
         ProfitRate();

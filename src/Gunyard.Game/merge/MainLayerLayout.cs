@@ -42,7 +42,7 @@ public static class MainLayerLayout
     {
         var level = UIFactory.Image("LevelPill", root, Color.white, new Vector2(-250, 470), new Vector2(170, 56), UiSprites.Pill);
         level.raycastTarget = false;
-        layer.nowLv = UIFactory.Outlined(UIFactory.Text("NowLv", level.transform, "关卡1", 30, Palette.TextLight, new Vector2(0, 2),
+        layer.nowLv = UIFactory.Outlined(UIFactory.Text("NowLv", level.transform, MergeTexts.LevelPrefix + 1, 30, Palette.TextLight, new Vector2(0, 2),
             new Vector2(160, 50), bold: true));
 
         var glow = UIFactory.Image("StageGlow", root, Color.white.WithAlpha(0.55f), new Vector2(0, 300), new Vector2(520, 400), UiSprites.Glow);
@@ -62,22 +62,22 @@ public static class MainLayerLayout
         pulse.clip = MergeClips.GlowPulse();
         pulse.playAutomatically = true;
         layer.startTeachUI = hint.gameObject;
-        UIFactory.LabelButton("StartBtn", root, ButtonColor.Green, "开始游戏", new Vector2(0, 80), new Vector2(300, 112),
+        UIFactory.LabelButton("StartBtn", root, ButtonColor.Green, MergeTexts.StartGame, new Vector2(0, 80), new Vector2(300, 112),
             layer.OnBtnListener, 44);
     }
 
     static void SideButtons(Transform root, MainLayer layer)
     {
-        var mask = Side(root, layer, "MaskBtn", ButtonColor.Red, "clipboard", "任务", -300, 405);
+        var mask = Side(root, layer, "MaskBtn", ButtonColor.Red, "clipboard", MergeTexts.Tasks, -300, 405);
         layer.maskTip = Dot(mask);
-        Side(root, layer, "DiceBtn", ButtonColor.Purple, "dice", "大富翁", -300, 300);
-        var build = Side(root, layer, "BuildBtn", ButtonColor.Yellow, "house", "基地", -300, 195);
+        Side(root, layer, "DiceBtn", ButtonColor.Purple, "dice", MergeTexts.Monopoly, -300, 300);
+        var build = Side(root, layer, "BuildBtn", ButtonColor.Yellow, "house", MergeTexts.Base, -300, 195);
         layer.sceneTip = Dot(build);
-        Side(root, layer, "DressBtn", ButtonColor.Blue, "shirt", "装备", -300, 90);
-        Side(root, layer, "QuickBtn", ButtonColor.Yellow, "lightning", "加速", 300, 405);
-        Side(root, layer, "Airdrop", ButtonColor.Green, "airdrop", "空投", 300, 300);
-        Side(root, layer, "GunBtn", ButtonColor.Blue, "gun", "枪库", 300, 195);
-        layer.DaliyBtn = Side(root, layer, "DaliyBtn", ButtonColor.Red, "calendar", "每日", 300, 90).gameObject;
+        Side(root, layer, "DressBtn", ButtonColor.Blue, "shirt", MergeTexts.Outfit, -300, 90);
+        Side(root, layer, "QuickBtn", ButtonColor.Yellow, "lightning", MergeTexts.Boost, 300, 405);
+        Side(root, layer, "Airdrop", ButtonColor.Green, "airdrop", MergeTexts.Airdrop, 300, 300);
+        Side(root, layer, "GunBtn", ButtonColor.Blue, "gun", MergeTexts.Armory, 300, 195);
+        layer.DaliyBtn = Side(root, layer, "DaliyBtn", ButtonColor.Red, "calendar", MergeTexts.Daily, 300, 90).gameObject;
     }
 
     /// <summary>A round feature button with its name beneath.</summary>
@@ -134,7 +134,7 @@ public static class MainLayerLayout
         cloud.raycastTarget = false;
         cloud.gameObject.AddComponent<ClipPlayer>().AddClip(MergeClips.Cloud());
         UIFactory.Icon("Icon", bin.transform, "trash", new Vector2(0, 16), 70);
-        Caption(bin.transform, "回收", -38);
+        Caption(bin.transform, MergeTexts.Recycle, -38);
         bin.gameObject.AddComponent<DelArea>();
 
         var buy = UIFactory.Button("BuyTankBtn", root, UiSprites.Button(ButtonColor.Green), new Vector2(0, -530), new Vector2(320, 140),
@@ -143,7 +143,7 @@ public static class MainLayerLayout
         gun.preserveAspect = true;
         gun.raycastTarget = false;
         layer.buyTankImg = gun;
-        UIFactory.Outlined(UIFactory.Text("Title", buy.transform, "购买", 34, Palette.TextLight, new Vector2(62, 26), new Vector2(150, 44), bold: true));
+        UIFactory.Outlined(UIFactory.Text("Title", buy.transform, MergeTexts.Buy, 34, Palette.TextLight, new Vector2(62, 26), new Vector2(150, 44), bold: true));
         UIFactory.Icon("Coin", buy.transform, "coin", new Vector2(16, -22), 44);
         layer.buyTankCost = UIFactory.Outlined(UIFactory.Text("Cost", buy.transform, "100", 30, Palette.TextLight, new Vector2(82, -20),
             new Vector2(120, 40), bold: true, alignment: TextAnchor.MiddleLeft));
@@ -151,7 +151,7 @@ public static class MainLayerLayout
         var shop = UIFactory.Button("TankShopBtn", root, UiSprites.Button(ButtonColor.Yellow), new Vector2(262, -530), new Vector2(150, 140),
             layer.OnBtnListener);
         UIFactory.Icon("Icon", shop.transform, "cart", new Vector2(0, 12), 84);
-        Caption(shop.transform, "商店", -42);
+        Caption(shop.transform, MergeTexts.Shop, -42);
     }
 
     static void Caption(Transform parent, string text, float y) =>

@@ -30,7 +30,7 @@ public static class MergeDlgLayout
         rays.gameObject.AddComponent<Aperture>().degreesPerSecond = 30f;
         var ribbon = UIFactory.Image("Title", root, Color.white, new Vector2(0, 590), new Vector2(460, 100), UiSprites.Ribbon);
         ribbon.raycastTarget = false;
-        UIFactory.Outlined(UIFactory.Text("TitleText", ribbon.transform, "解锁新枪械", 44, Palette.TextLight, new Vector2(0, 6), new Vector2(400, 70), bold: true));
+        UIFactory.Outlined(UIFactory.Text("TitleText", ribbon.transform, MergeTexts.NewGunTitle, 44, Palette.TextLight, new Vector2(0, 6), new Vector2(400, 70), bold: true));
 
         dlg.dizuo = UIFactory.Image("Dizuo", root, Color.white.WithAlpha(0.7f), new Vector2(0, 380), new Vector2(520, 200), UiSprites.Glow).gameObject;
         dlg.rawImage = SceneObject.CreateUI("RawImage", root).AddComponent<RawImage>();
@@ -49,7 +49,7 @@ public static class MergeDlgLayout
         Message(root, dlg);
 
         var close = UIFactory.Button("HideBtn", root, UiSprites.Pill, new Vector2(0, -560), new Vector2(260, 64), dlg.OnBtnLisitener);
-        dlg.hide = UIFactory.Outlined(UIFactory.Text("Hide", close.transform, "关闭", 32, Color.white, new Vector2(0, 2), new Vector2(240, 56), bold: true), 2f);
+        dlg.hide = UIFactory.Outlined(UIFactory.Text("Hide", close.transform, MergeTexts.Close, 32, Color.white, new Vector2(0, 2), new Vector2(240, 56), bold: true), 2f);
         dlg.hideBg = close.gameObject;
         return dlg.gameObject;
     }
@@ -71,8 +71,8 @@ public static class MergeDlgLayout
         dlg.namePlane = UIFactory.Outlined(UIFactory.Text("NamePlane", block.transform, "", 50, Palette.TextLight, new Vector2(0, 30),
             new Vector2(600, 70), bold: true), 4f);
         dlg.fireUp = UIFactory.Outlined(UIFactory.Text("FireUp", block.transform, "", 36, Gold, new Vector2(0, -28), new Vector2(600, 50), bold: true));
-        dlg.speed = BarRow(block.transform, "Speed", "射速", ButtonColor.Yellow, -139);
-        dlg.profit = BarRow(block.transform, "Profit", "收益", ButtonColor.Green, -217);
+        dlg.speed = BarRow(block.transform, "Speed", MergeTexts.FireRate, ButtonColor.Yellow, -139);
+        dlg.profit = BarRow(block.transform, "Profit", MergeTexts.Income, ButtonColor.Green, -217);
     }
 
     static Slider BarRow(Transform parent, string name, string label, ButtonColor color, float y)
@@ -106,17 +106,17 @@ public static class MergeDlgLayout
         panel.gunImg.preserveAspect = true;
         panel.gunImg.raycastTarget = false;
         panel.gunName = UIFactory.Text("GunName", card.transform, "", TextSize.Body, Palette.TextDark, new Vector2(0, 160), new Vector2(560, 44), bold: true);
-        panel.rongliangFill = Stat(card.transform, "Rongliang", "容量", 80, ButtonColor.Yellow, out panel.rongliangNum);
-        panel.fanweiNumFill = Stat(card.transform, "Fanwei", "范围", 20, ButtonColor.Blue, out panel.fanweiNum);
-        panel.lianfaNumFill = Stat(card.transform, "Lianfa", "连发", -40, ButtonColor.Green, out panel.lianfaNum);
+        panel.rongliangFill = Stat(card.transform, "Rongliang", MergeTexts.Capacity, 80, ButtonColor.Yellow, out panel.rongliangNum);
+        panel.fanweiNumFill = Stat(card.transform, "Fanwei", MergeTexts.Range, 20, ButtonColor.Blue, out panel.fanweiNum);
+        panel.lianfaNumFill = Stat(card.transform, "Lianfa", MergeTexts.Burst, -40, ButtonColor.Green, out panel.lianfaNum);
 
         var reward = UIFactory.Icon("Diamond", card.transform, "diamond", new Vector2(-60, -92), 56);
         panel.startPosition = reward.transform;
         panel.diamNumText = UIFactory.Outlined(UIFactory.Text("DiamNum", card.transform, "0", 40, Palette.TextLight, new Vector2(30, -92),
             new Vector2(140, 56), bold: true, alignment: TextAnchor.MiddleLeft), 3f);
-        panel.closeBtn = DialogKit.Action(card.transform, "CloseBtn", ButtonColor.Green, "领取", null, new Vector2(-150, -160), new Vector2(240, 90),
+        panel.closeBtn = DialogKit.Action(card.transform, "CloseBtn", ButtonColor.Green, MergeTexts.Claim, null, new Vector2(-150, -160), new Vector2(240, 90),
             _ => panel.CloseClick());
-        panel.doubleBtn = DialogKit.Action(card.transform, "DoubleBtn", ButtonColor.Purple, "双倍", "video", new Vector2(150, -160), new Vector2(240, 90),
+        panel.doubleBtn = DialogKit.Action(card.transform, "DoubleBtn", ButtonColor.Purple, MergeTexts.Double, "video", new Vector2(150, -160), new Vector2(240, 90),
             btn => { panel.DoubleBtnClick(); MergeDlg.instance?.OnBtnLisitener(btn); });
         var teach = UIFactory.Icon("TeachBG1", card.transform, "hand", new Vector2(230, -210), 90);
         panel.teachBG1 = teach.gameObject;

@@ -19,7 +19,7 @@ public static class TankShopDlgLayout
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<TankShopDlg>(parent, DlgId.TankShopDlg);
-        var window = DialogKit.Window(dlg, "枪械商店", new Vector2(0, -62), new Vector2(704, 1108));
+        var window = DialogKit.Window(dlg, MergeTexts.ShopTitle, new Vector2(0, -62), new Vector2(704, 1108));
         dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>()!;
         DialogKit.Close(window, dlg.OnBtnListener);
         dlg.coin = Counter(window, "Coin", "coin", -150);

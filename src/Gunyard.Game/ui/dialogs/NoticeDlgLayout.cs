@@ -10,15 +10,13 @@ namespace Gunyard.Game.UI;
 /// <summary>The notice board: a short welcome for the player.</summary>
 public static class NoticeDlgLayout
 {
-    const string Notice = "欢迎来到枪库工坊！\n合成更强的枪，闯关射击，赢取金币和钻石。\n每天登录还有签到奖励哦！";
-
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<NoticeDlg>(parent, DlgId.NoticeDlg);
-        var window = DialogKit.Window(dlg, "公告", new Vector2(0, 20), new Vector2(600, 560));
+        var window = DialogKit.Window(dlg, UiTexts.NoticeTitle, new Vector2(0, 20), new Vector2(600, 560));
         var card = UIFactory.Image("Card", window, Color.white, new Vector2(0, -30), new Vector2(520, 330), UiSprites.Card);
         card.raycastTarget = false;
-        var text = UIFactory.Text("Notice", card.transform, Notice, 32, Palette.TextDark, Vector2.Zero, new Vector2(460, 280));
+        var text = UIFactory.Text("Notice", card.transform, UiTexts.Notice, 32, Palette.TextDark, Vector2.Zero, new Vector2(460, 280));
         text.lineSpacing = 1.3f;
         DialogKit.Close(window, dlg.OnBtnListener, "CloseBtn");
         return dlg.gameObject;

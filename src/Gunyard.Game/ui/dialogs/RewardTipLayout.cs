@@ -37,7 +37,7 @@ public static class RewardTipLayout
 
         var ribbon = UIFactory.Image("Ribbon", info.transform, Color.white, new Vector2(0, 400), new Vector2(460, 110), UiSprites.Ribbon);
         ribbon.raycastTarget = false;
-        UIFactory.Outlined(UIFactory.Text("Title", ribbon.transform, "奖励", 46, Palette.TextLight, new Vector2(0, 10), new Vector2(300, 70), bold: true));
+        UIFactory.Outlined(UIFactory.Text("Title", ribbon.transform, UiTexts.RewardTitle, 46, Palette.TextLight, new Vector2(0, 10), new Vector2(300, 70), bold: true));
 
         for (int i = 0; i < Prizes.Length; i++)
             tip.imgList.Add(UIFactory.Icon("Prize" + i, info.transform, Prizes[i], PrizeAt, 250).gameObject);
@@ -46,7 +46,7 @@ public static class RewardTipLayout
 
         tip.tipText = UIFactory.Outlined(UIFactory.Text("TipText", info.transform, "", 48, Palette.TextGold, new Vector2(0, -150),
             new Vector2(660, 80), bold: true), 4f);
-        var close = UIFactory.LabelButton("CloseTipBtn", info.transform, ButtonColor.Green, "领取", new Vector2(0, -300),
+        var close = UIFactory.LabelButton("CloseTipBtn", info.transform, ButtonColor.Green, UiTexts.Claim, new Vector2(0, -300),
             new Vector2(300, 110), _ => dlg.CloseBtn(), 44);
         tip.closeTipBtn = close.gameObject;
         return root;

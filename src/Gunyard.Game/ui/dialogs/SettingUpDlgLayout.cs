@@ -16,11 +16,11 @@ public static class SettingUpDlgLayout
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<SettingUpDlg>(parent, DlgId.SettingUpDlg);
-        var window = DialogKit.Window(dlg, "设置", new Vector2(0, 40), new Vector2(600, 620));
+        var window = DialogKit.Window(dlg, UiTexts.SettingsTitle, new Vector2(0, 40), new Vector2(600, 620));
         dlg.button_Back = DialogKit.Close(window, dlg.OnBtnListener, "Back");
-        dlg.music = Row(window, dlg, "MusicToggle", "music", "音乐", 130);
-        dlg.power = Row(window, dlg, "EffectToggle", "sound_on", "音效", -20);
-        dlg.shock = Row(window, dlg, "ShockToggle", "vibration", "震动", -170);
+        dlg.music = Row(window, dlg, "MusicToggle", "music", UiTexts.Music, 130);
+        dlg.power = Row(window, dlg, "EffectToggle", "sound_on", UiTexts.Effects, -20);
+        dlg.shock = Row(window, dlg, "ShockToggle", "vibration", UiTexts.Vibration, -170);
         dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>();
         return dlg.gameObject;
     }

@@ -24,7 +24,7 @@ public static class TipDlgLayout
         var speed = UIFactory.Image("SpeedTip", root.transform, Palette.Navy, new Vector2(0, 120), new Vector2(420, 120), UiSprites.Card);
         speed.raycastTarget = false;
         UIFactory.Icon("Lightning", speed.transform, "lightning", new Vector2(-120, 0), 84);
-        UIFactory.Outlined(UIFactory.Text("Speed", speed.transform, "加速中 ×2", 40, Palette.TextGold, new Vector2(40, 0), new Vector2(260, 80), bold: true));
+        UIFactory.Outlined(UIFactory.Text("Speed", speed.transform, UiTexts.SpeedActive, 40, Palette.TextGold, new Vector2(40, 0), new Vector2(260, 80), bold: true));
         dlg.speedTip = speed.gameObject;
         speed.gameObject.SetActive(false);
         return root;

@@ -15,11 +15,11 @@ public static class MainBottonLayout
 
     static readonly (string Icon, string Label)[] Pages =
     {
-        ("shirt", "皮肤"),
-        ("gun", "枪械"),
-        ("house", "枪库"),
-        ("wheel", "转盘"),
-        ("cart", "商店"),
+        ("shirt", UiTexts.Skins),
+        ("gun", UiTexts.Guns),
+        ("house", UiTexts.Armory),
+        ("wheel", UiTexts.Wheel),
+        ("cart", UiTexts.Shop),
     };
 
     public static MainBotton Build(Transform parent)

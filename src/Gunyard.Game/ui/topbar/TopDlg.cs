@@ -73,6 +73,6 @@ public sealed class TopDlg : BaseDlg
     {
         if (!watched || idType != 0) return;
         UIManager.Instance.ShowDlg<RewardTip>(null);
-        RewardTip.Instance?.Show(RewardTip.DiamondsIndex, "恭喜获得20钻石", 0, FreeDiamonds, 0, false, null);
+        RewardTip.Instance?.Show(RewardTip.DiamondsIndex, UiTexts.FreeDiamondsWon, 0, FreeDiamonds, 0, false, null);
     }
 }
