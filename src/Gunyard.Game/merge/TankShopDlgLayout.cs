@@ -20,7 +20,6 @@ public static class TankShopDlgLayout
     {
         var dlg = DialogKit.Dialog<TankShopDlg>(parent, DlgId.TankShopDlg);
         var window = DialogKit.Window(dlg, MergeTexts.ShopTitle, new Vector2(0, -62), new Vector2(704, 1108));
-        dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>()!;
         DialogKit.Close(window, dlg.OnBtnListener);
         dlg.coin = Counter(window, "Coin", "coin", -150);
         dlg.diamonds = Counter(window, "Diamonds", "diamond", 150);

@@ -63,6 +63,7 @@ public class AnnouncementTests : IDisposable
         Assert.True(dlg.hideBtn.activeSelf);
         game.Pointer.Tap(dlg.hideBtn);
         Assert.Equal(new[] { false }, answers);
+        game.Host.RunSeconds(0.3f); // it pops out like every dialog
         Assert.False(game.IsOpen<AdvancedDlg>());
     }
 }

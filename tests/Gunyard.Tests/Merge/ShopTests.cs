@@ -120,6 +120,7 @@ public class ShopTests : IDisposable
                 offered = true;
                 Assert.Equal((3, 1), (data.gailv, data.index2));
                 game.Tap<AdvancedDlg>("AdReceiveBtn");
+                game.Host.RunSeconds(0.3f); // it pops out like every dialog
                 Assert.False(game.IsOpen<AdvancedDlg>());
             }
             else

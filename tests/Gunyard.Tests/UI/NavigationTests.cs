@@ -57,7 +57,7 @@ public class NavigationTests : IDisposable
 
         game.Tap("Btn3");
         var exit = Shop.gameObject.GetComponent<ClipPlayer>()!;
-        Assert.True(exit.IsPlaying(MainBotton.ShopExitClip));
+        Assert.True(exit.IsPlaying(UiClips.DialogExit));
         Assert.True(Shop.gameObject.activeSelf);
         game.Host.RunSeconds(0.3f);
         Assert.False(Shop.gameObject.activeSelf);
