@@ -42,7 +42,7 @@ public static class MainLayerLayout
     {
         var level = UIFactory.Image("LevelPill", root, Color.white, new Vector2(-250, 470), new Vector2(170, 56), UiSprites.Pill);
         level.raycastTarget = false;
-        layer.nowLv = UIFactory.Outlined(UIFactory.Text("NowLv", level.transform, MergeTexts.LevelPrefix + 1, 30, Palette.TextLight, new Vector2(0, 2),
+        layer.nowLv = UIFactory.Outlined(UIFactory.Text("NowLv", level.transform, MergeTexts.LevelPrefix + 1, TextSize.Body, Palette.TextLight, new Vector2(0, 2),
             new Vector2(160, 50), bold: true));
 
         var glow = UIFactory.Image("StageGlow", root, Color.white.WithAlpha(0.55f), new Vector2(0, 300), new Vector2(520, 400), UiSprites.Glow);
@@ -143,9 +143,9 @@ public static class MainLayerLayout
         gun.preserveAspect = true;
         gun.raycastTarget = false;
         layer.buyTankImg = gun;
-        UIFactory.Outlined(UIFactory.Text("Title", buy.transform, MergeTexts.Buy, 34, Palette.TextLight, new Vector2(62, 26), new Vector2(150, 44), bold: true));
+        UIFactory.Outlined(UIFactory.Text("Title", buy.transform, MergeTexts.Buy, TextSize.Label, Palette.TextLight, new Vector2(62, 26), new Vector2(150, 44), bold: true));
         UIFactory.Icon("Coin", buy.transform, "coin", new Vector2(16, -22), 44);
-        layer.buyTankCost = UIFactory.Outlined(UIFactory.Text("Cost", buy.transform, "100", 30, Palette.TextLight, new Vector2(82, -20),
+        layer.buyTankCost = UIFactory.Outlined(UIFactory.Text("Cost", buy.transform, "100", TextSize.Body, Palette.TextLight, new Vector2(82, -20),
             new Vector2(120, 40), bold: true, alignment: TextAnchor.MiddleLeft));
 
         var shop = UIFactory.Button("TankShopBtn", root, UiSprites.Button(ButtonColor.Yellow), new Vector2(262, -530), new Vector2(150, 140),

@@ -24,7 +24,7 @@ public static class SplashSceneLayout
         UIFactory.Text("Subtitle", root, Subtitle, 36, Color.white, new Vector2(0, 70), new Vector2(680, 60));
 
         var slider = UIFactory.Bar("LoadSlider", root, new Vector2(0, -420), new Vector2(560, 36), out var fill);
-        var text = UIFactory.Text("LoadText", root, "", 34, Color.white, new Vector2(0, -480), new Vector2(300, 50), bold: true);
+        var text = UIFactory.Text("LoadText", root, "", TextSize.Label, Color.white, new Vector2(0, -480), new Vector2(300, 50), bold: true);
 
         var splash = canvas.gameObject.AddComponent<SplashLayer>();
         splash.loadSlider = slider;

@@ -134,8 +134,8 @@ public static class UIPoolLayout
         card.rectTransform.Stretch();
         item.buildBtn = card.gameObject.AddComponent<Button>();
         UIFactory.Icon("Icon", go.transform, icon, new Vector2(0, 22), 78);
-        item.buildIndex = UIFactory.Outlined(UIFactory.Text("Index", go.transform, "1", 28, Palette.TextLight, new Vector2(-48, 62), new Vector2(50, 40), bold: true));
-        item.buildPrice = UIFactory.Text("Price", go.transform, "", 26, Palette.TextDark, new Vector2(0, -32), new Vector2(140, 36), bold: true);
+        item.buildIndex = UIFactory.Outlined(UIFactory.Text("Index", go.transform, "1", TextSize.Small, Palette.TextLight, new Vector2(-48, 62), new Vector2(50, 40), bold: true));
+        item.buildPrice = UIFactory.Text("Price", go.transform, "", TextSize.Hint, Palette.TextDark, new Vector2(0, -32), new Vector2(140, 36), bold: true);
         item.buildText = UIFactory.Text("Text", go.transform, "", 22, Palette.TextMuted, new Vector2(0, -60), new Vector2(140, 30));
         item.buildSlider = UIFactory.Bar("Slider", go.transform, new Vector2(0, -10), new Vector2(120, 18), out _,
             UiSprites.BarBack, UiSprites.BarFill(ButtonColor.Green));

@@ -49,7 +49,7 @@ public static class TopDlgLayout
     {
         var pill = UIFactory.Image(name + "Bg", bar, Color.white, new Vector2(x, -2), new Vector2(214, 56), UiSprites.Pill);
         pill.raycastTarget = false;
-        amount = UIFactory.Outlined(UIFactory.Text(name + "Count", pill.transform, "0", 34, Palette.TextLight,
+        amount = UIFactory.Outlined(UIFactory.Text(name + "Count", pill.transform, "0", TextSize.Label, Palette.TextLight,
             new Vector2(18, 2), new Vector2(150, 52), bold: true));
         return UIFactory.Icon(name + "Img", bar, icon, new Vector2(x - 100, 0), 78);
     }
