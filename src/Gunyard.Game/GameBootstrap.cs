@@ -1,6 +1,6 @@
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;

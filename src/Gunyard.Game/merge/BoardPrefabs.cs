@@ -1,10 +1,10 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Merge;
 

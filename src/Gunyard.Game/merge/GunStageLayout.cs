@@ -1,12 +1,12 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
-using Gunyard.Game.Art;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
+using Gunyard.Game.Art;
 using Gunyard.Game.Art.Models;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Merge;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 using DetailPanel = Gunyard.Game.Merge.Attribute;
 

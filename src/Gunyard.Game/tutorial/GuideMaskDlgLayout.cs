@@ -1,8 +1,7 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
-using Gunyard.Game.Tutorial;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Tutorial;

@@ -2,7 +2,6 @@ using Constants;
 using Gunyard.Engine;
 using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
-using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Tutorial;

@@ -1,6 +1,5 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
-using Gunyard.Game.UI;
 
 namespace Gunyard.Game.UI;
 

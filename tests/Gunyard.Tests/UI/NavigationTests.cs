@@ -1,9 +1,9 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Content;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Support;

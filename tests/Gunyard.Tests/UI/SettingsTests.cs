@@ -1,7 +1,7 @@
 using Enums;
 using Gunyard.Engine.UI;
-using Gunyard.Game.Kit;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Support;
 

@@ -1,7 +1,6 @@
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
-using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.Tutorial;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Sdk.Overlay;
 

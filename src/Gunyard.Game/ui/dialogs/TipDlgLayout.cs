@@ -1,9 +1,8 @@
 using System.Numerics;
-using Gunyard.Game.Kit;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.UI;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.UI;
 
