@@ -18,19 +18,19 @@ public static class UiClips
     /// <summary>The top bar at <paramref name="bar"/> drops in from above the screen and settles.</summary>
     public static AnimationClip TopQuit(string bar, float hidden) =>
         new AnimationClip(TopDlg.QuitClip)
-            .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, hidden, 0.24f, -10f, 0.34f, 0f), bar);
+            .AddCurve(ClipProperty.AnchoredPositionY, Curves.Keys(0f, hidden, 0.24f, -10f, 0.34f, 0f), bar);
 
     public static AnimationClip TopOut(string bar, float hidden) =>
         new AnimationClip(TopDlg.OutClip)
-            .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, 0f, 0.08f, -8f, 0.26f, hidden), bar);
+            .AddCurve(ClipProperty.AnchoredPositionY, Curves.Keys(0f, 0f, 0.08f, -8f, 0.26f, hidden), bar);
 
     /// <summary>A dialog window pops in: it swells past its size and settles, while its backdrop fades in.</summary>
     public static AnimationClip Enter(string window, string? dim = null) =>
-        Scale(new AnimationClip(DialogEnter), window, Keys(0f, 0.6f, 0.16f, 1.06f, 0.26f, 1f), dim, Keys(0f, 0f, 0.16f, 1f));
+        Scale(new AnimationClip(DialogEnter), window, Curves.Keys(0f, 0.6f, 0.16f, 1.06f, 0.26f, 1f), dim, Curves.Keys(0f, 0f, 0.16f, 1f));
 
     /// <summary>The window swells a little and shrinks away; the backdrop fades out with it.</summary>
     public static AnimationClip Exit(string window, string? dim = null) =>
-        Scale(new AnimationClip(DialogExit), window, Keys(0f, 1f, 0.07f, 1.06f, 0.22f, 0f), dim, Keys(0f, 1f, 0.22f, 0f));
+        Scale(new AnimationClip(DialogExit), window, Curves.Keys(0f, 1f, 0.07f, 1.06f, 0.22f, 0f), dim, Curves.Keys(0f, 1f, 0.22f, 0f));
 
     /// <summary>A switch's knob slides from <paramref name="offX"/> to <paramref name="onX"/> with a small overshoot.</summary>
     public static AnimationClip SwitchTo(bool on, string knob, float offX, float onX)
@@ -38,18 +38,18 @@ public static class UiClips
         float from = on ? offX : onX, to = on ? onX : offX;
         float over = (to - from) * 0.08f;
         return new AnimationClip(on ? SwitchOn : SwitchOff)
-            .AddCurve(ClipProperty.AnchoredPositionX, Keys(0f, from, 0.12f, to + over, 0.18f, to), knob);
+            .AddCurve(ClipProperty.AnchoredPositionX, Curves.Keys(0f, from, 0.12f, to + over, 0.18f, to), knob);
     }
 
     /// <summary>A won gun or skin pops up, bobs for a moment, then drops away into the bar below.</summary>
     public static AnimationClip SkillTipDlg2()
     {
-        var scale = Keys(0f, 0f, 0.22f, 1.25f, 0.34f, 1f, 1.3f, 1f, 1.5f, 1.1f, 1.75f, 0f);
+        var scale = Curves.Keys(0f, 0f, 0.22f, 1.25f, 0.34f, 1f, 1.3f, 1f, 1.5f, 1.1f, 1.75f, 0f);
         return new AnimationClip(SkillTip)
             .AddCurve(ClipProperty.LocalScaleX, scale)
             .AddCurve(ClipProperty.LocalScaleY, scale)
-            .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, 0f, 0.34f, 0f, 0.8f, 16f, 1.3f, 0f, 1.5f, 30f, 1.75f, -420f))
-            .AddCurve(ClipProperty.LocalEulerZ, Keys(0f, -20f, 0.34f, 0f, 1.5f, 0f, 1.75f, 25f));
+            .AddCurve(ClipProperty.AnchoredPositionY, Curves.Keys(0f, 0f, 0.34f, 0f, 0.8f, 16f, 1.3f, 0f, 1.5f, 30f, 1.75f, -420f))
+            .AddCurve(ClipProperty.LocalEulerZ, Curves.Keys(0f, -20f, 0.34f, 0f, 1.5f, 0f, 1.75f, 25f));
     }
 
     static AnimationClip Scale(AnimationClip clip, string window, AnimationCurve scale, string? dim, AnimationCurve alpha)
@@ -69,12 +69,4 @@ public static class UiClips
 
     /// <summary>How dark a dialog's backdrop gets.</summary>
     public const float DimAlpha = 0.62f;
-
-    /// <summary>A curve through (time, value) pairs with flat tangents: each stretch eases in and out.</summary>
-    static AnimationCurve Keys(params float[] timeValue)
-    {
-        var curve = new AnimationCurve();
-        for (int i = 0; i + 1 < timeValue.Length; i += 2) curve.AddKey(new Keyframe(timeValue[i], timeValue[i + 1]));
-        return curve;
-    }
 }

@@ -23,9 +23,9 @@ static class GuideClips
 
     /// <summary>The finger presses toward the button and lifts, over and over.</summary>
     public static AnimationClip Tap(string hand, Vector2 rest) => new AnimationClip(TapClip, 0f, WrapMode.Loop)
-        .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, rest.Y - 22, 0.3f, rest.Y, 0.45f, rest.Y, 0.8f, rest.Y - 22), hand)
-        .AddCurve(ClipProperty.LocalScaleX, Keys(0f, 1f, 0.3f, 0.88f, 0.45f, 0.88f, 0.8f, 1f), hand)
-        .AddCurve(ClipProperty.LocalScaleY, Keys(0f, 1f, 0.3f, 0.88f, 0.45f, 0.88f, 0.8f, 1f), hand);
+        .AddCurve(ClipProperty.AnchoredPositionY, Curves.Keys(0f, rest.Y - 22, 0.3f, rest.Y, 0.45f, rest.Y, 0.8f, rest.Y - 22), hand)
+        .AddCurve(ClipProperty.LocalScaleX, Curves.Keys(0f, 1f, 0.3f, 0.88f, 0.45f, 0.88f, 0.8f, 1f), hand)
+        .AddCurve(ClipProperty.LocalScaleY, Curves.Keys(0f, 1f, 0.3f, 0.88f, 0.45f, 0.88f, 0.8f, 1f), hand);
 
     /// <summary>The finger appears on the first unit, presses, slides it onto the second, lets go and fades.</summary>
     public static AnimationClip Drag(string hand, Vector2 rest)
@@ -33,23 +33,10 @@ static class GuideClips
         var from = rest + DragFrom;
         var to = rest + DragTo;
         return new AnimationClip(DragClip, 1.9f, WrapMode.Loop)
-            .AddCurve(ClipProperty.AnchoredPositionX, Keys(0f, from.X, 0.35f, from.X, 1.15f, to.X, 1.9f, to.X), hand)
-            .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, from.Y, 0.35f, from.Y, 1.15f, to.Y, 1.9f, to.Y), hand)
-            .AddCurve(ClipProperty.LocalScaleX, Keys(0f, 1f, 0.3f, 0.86f, 1.3f, 0.86f, 1.45f, 1f), hand)
-            .AddCurve(ClipProperty.LocalScaleY, Keys(0f, 1f, 0.3f, 0.86f, 1.3f, 0.86f, 1.45f, 1f), hand)
-            .AddCurve(SetAlpha, Keys(0f, 0f, 0.15f, 1f, 1.45f, 1f, 1.75f, 0f, 1.9f, 0f), hand);
-    }
-
-    static void SetAlpha(SceneObject go, float alpha)
-    {
-        var image = go.GetComponent<Image>();
-        if (image != null) image.color = image.color.WithAlpha(alpha);
-    }
-
-    static AnimationCurve Keys(params float[] timeValue)
-    {
-        var curve = new AnimationCurve();
-        for (int i = 0; i + 1 < timeValue.Length; i += 2) curve.AddKey(new Keyframe(timeValue[i], timeValue[i + 1]));
-        return curve;
+            .AddCurve(ClipProperty.AnchoredPositionX, Curves.Keys(0f, from.X, 0.35f, from.X, 1.15f, to.X, 1.9f, to.X), hand)
+            .AddCurve(ClipProperty.AnchoredPositionY, Curves.Keys(0f, from.Y, 0.35f, from.Y, 1.15f, to.Y, 1.9f, to.Y), hand)
+            .AddCurve(ClipProperty.LocalScaleX, Curves.Keys(0f, 1f, 0.3f, 0.86f, 1.3f, 0.86f, 1.45f, 1f), hand)
+            .AddCurve(ClipProperty.LocalScaleY, Curves.Keys(0f, 1f, 0.3f, 0.86f, 1.3f, 0.86f, 1.45f, 1f), hand)
+            .AddCurve(Curves.ImageAlpha, Curves.Keys(0f, 0f, 0.15f, 1f, 1.45f, 1f, 1.75f, 0f, 1.9f, 0f), hand);
     }
 }
