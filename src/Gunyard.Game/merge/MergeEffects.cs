@@ -1,7 +1,6 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
-using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Merge;
 
@@ -11,11 +10,19 @@ static class MergeEffects
     /// <summary>A short burst of sparkles, played on demand.</summary>
     public static ParticleEmitter Sparkles(Transform parent, string name, int count, float speed)
     {
-        var burst = new ParticleBurst(Count: count, MaxParticles: count * 2, Duration: 0.1f, LifetimeMin: 0.35f, LifetimeMax: 0.7f,
-            SpeedMin: speed * 0.4f, SpeedMax: speed, SizeMin: 18f, SizeMax: 34f, Gravity: 300f, Drag: 2.5f, Spread: 180f, Spin: 360f);
-        var emitter = burst.Create(parent, name, UiSprites.Sparkle);
+        var burst = new ParticleBurst(count, Spread: 180f, Lifetime: (0.35f, 0.7f), Speed: (speed * 0.4f, speed), Size: (18f, 34f))
+        {
+            Room = count * 2,
+        };
+        var emitter = burst.AddTo(SceneObject.CreateUI(name, parent));
+        emitter.duration = 0.1f;
         emitter.endSize = 0.3f;
+        emitter.drag = 2.5f;
+        emitter.gravity = 300f;
+        emitter.maxSpinSpeed = 360f;
+        emitter.sprite = UiSprites.Sparkle;
         emitter.palette = Palette.Festive;
+        emitter.useUnscaledTime = true;
         return emitter;
     }
 }

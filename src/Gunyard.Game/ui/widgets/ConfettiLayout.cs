@@ -2,7 +2,6 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
-using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.UI;
 
@@ -10,8 +9,7 @@ namespace Gunyard.Game.UI;
 public static class ConfettiLayout
 {
     // Strong drag against weak gravity: a fast burst that slows at its peak and flutters down.
-    static readonly ParticleBurst Burst = new(Count: 40, MaxParticles: 60, Duration: 0.4f, LifetimeMin: 3f, LifetimeMax: 4f,
-        SpeedMin: 2000, SpeedMax: 3000, SizeMin: 20, SizeMax: 32, Gravity: 500, Drag: 2f, Spread: 12, Spin: 540);
+    static readonly ParticleBurst Burst = new(40, Spread: 12, Lifetime: (3f, 4f), Speed: (2000, 3000), Size: (20, 32)) { Room = 60 };
 
     public static SceneObject Build(Transform parent, out ParticleEmitter[] emitters)
     {
@@ -31,12 +29,19 @@ public static class ConfettiLayout
     /// <summary>An emitter at a bottom corner (<paramref name="side"/> 0 left, 1 right), aimed <paramref name="tilt"/> degrees off straight up.</summary>
     static ParticleEmitter Cannon(Transform parent, string name, float side, float tilt, Sprite piece)
     {
-        var e = Burst.Create(parent, name, piece);
-        var rect = e.gameObject.rectTransform;
+        var go = SceneObject.CreateUI(name, parent);
+        var rect = go.rectTransform;
         rect.anchorMin = rect.anchorMax = new Vector2(side, 0f);
         rect.anchoredPosition = new Vector2(side == 0 ? 30 : -30, 20);
         rect.localEulerAngles = new Vector3(0, 0, tilt);
+        var e = Burst.AddTo(go);
+        e.duration = 0.4f;
+        e.gravity = 500;
+        e.drag = 2f;
+        e.maxSpinSpeed = 540;
         e.endColor = Color.white.WithAlpha(0.2f);
+        e.useUnscaledTime = true;
+        e.sprite = piece;
         return e;
     }
 }
