@@ -12,7 +12,7 @@ namespace Gunyard.Game.Level;
 /// </summary>
 public sealed partial class GameInfo : Behaviour
 {
-    public static GameInfo? _instance;
+    public static GameInfo? _instance { get => HostSlot<GameInfo>.Value; set => HostSlot<GameInfo>.Value = value; }
 
     public List<Material> material_Hostage = new();
     public List<Material> enemyMat = new();
@@ -46,10 +46,6 @@ public sealed partial class GameInfo : Behaviour
 
     protected override void Start() => StartGame();
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     /// <summary>Builds level <see cref="AppData.CurrentPoint"/> at the origin and resets the hero to its start.</summary>
     public void StartGame()

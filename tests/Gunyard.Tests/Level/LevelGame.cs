@@ -6,7 +6,6 @@ using Gunyard.Game.Level;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Support;
-using Gunyard.Tests.Merge;
 using SoundRecorder = Gunyard.Tests.UI.SoundRecorder;
 
 namespace Gunyard.Tests.Level;

@@ -9,7 +9,7 @@ namespace Gunyard.Game.Level;
 /// <summary>Owns every shot of a level; the hero's shots all use template 0.</summary>
 public sealed class BulletPool : BaseBehavior
 {
-    public static BulletPool? _instance;
+    public static BulletPool? _instance { get => HostSlot<BulletPool>.Value; set => HostSlot<BulletPool>.Value = value; }
 
     public List<SceneObject> bulletList = new();
     public Pool_Comp? bulletPool;
@@ -30,10 +30,6 @@ public sealed class BulletPool : BaseBehavior
 
     protected override void OnUpdate() { }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     public BulletItem CreateOne(Vector3 position, int index)
     {

@@ -16,7 +16,7 @@ public sealed class EnemyPool : BaseBehavior
         EnemyVariant.Stand, EnemyVariant.Slant, EnemyVariant.Hang, EnemyVariant.Hostage, EnemyVariant.Boss1, EnemyVariant.Boss2,
     };
 
-    public static EnemyPool? _instance;
+    public static EnemyPool? _instance { get => HostSlot<EnemyPool>.Value; set => HostSlot<EnemyPool>.Value = value; }
 
     public Pool_Comp? enemyPool;
     public List<SceneObject> createEnemyList = new();
@@ -36,10 +36,6 @@ public sealed class EnemyPool : BaseBehavior
 
     protected override void OnUpdate() { }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     /// <summary>An enemy of variant <paramref name="_name"/>; <paramref name="_isplay"/> is accepted and ignored.</summary>
     public EnemyItem? CreateOne(Vector3 position, Quaternion rotation, string _name, EnemyType enemyType, int _textureIndex, int _hp, bool _isplay)

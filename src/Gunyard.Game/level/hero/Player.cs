@@ -14,7 +14,7 @@ namespace Gunyard.Game.Level;
 /// </summary>
 public sealed partial class Player : Behaviour
 {
-    public static Player? _instance;
+    public static Player? _instance { get => HostSlot<Player>.Value; set => HostSlot<Player>.Value = value; }
 
     public MeshRenderer? mesh;
     public Material? niuzai, maliao, feixingyuan, normal;
@@ -80,10 +80,6 @@ public sealed partial class Player : Behaviour
         GetGun(gunList_R, gunRightParTrs);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     /// <summary>Resets the hero for a new attempt at the start or at the last checkpoint passed.</summary>
     public void Init()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gunyard.Engine;
-using Gunyard.Game.Layouts;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Level;

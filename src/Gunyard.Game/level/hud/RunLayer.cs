@@ -19,7 +19,7 @@ public sealed partial class RunLayer : BaseLayer
     public const int BulletIconKind = 3;
     const float IconWidth = 28, BarHeight = 38, FrameExtra = 50, FrameHeight = 49;
 
-    public static RunLayer? _instance;
+    public static RunLayer? _instance { get => HostSlot<RunLayer>.Value; set => HostSlot<RunLayer>.Value = value; }
 
     public SceneObject? TeachUI;
     public RectTransform? shootHead;
@@ -47,10 +47,6 @@ public sealed partial class RunLayer : BaseLayer
 
     protected override void Awake() => _instance = this;
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     public bool TeachShown => TeachUI != null && TeachUI.activeSelf;
     public bool PauseShown => PauseUI != null && PauseUI.activeSelf;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Level;
@@ -28,7 +28,7 @@ public static class RunLayerLayout
         shoot.rectTransform.Stretch();
         shoot.gameObject.AddComponent<ButtonPressed>();
 
-        layer.point = UIFactory.Outlined(UIFactory.Text("Point", root.transform, "", 44, Palette.TextLight, new Vector2(0, TopY), new Vector2(400, 70), bold: true));
+        layer.point = UIFactory.Outlined(UIFactory.Text("Point", root.transform, "", TextSize.Title, Palette.TextLight, new Vector2(0, TopY), new Vector2(400, 70), bold: true));
         Progress(root.transform, layer);
         BossHealth(root.transform, layer);
         Diamonds(root.transform, layer);
@@ -66,7 +66,7 @@ public static class RunLayerLayout
     {
         var badge = UIFactory.Image(name + "Bg", parent, Color.white, new Vector2(x, 0), new Vector2(64, 64), UiSprites.LevelBadge);
         badge.raycastTarget = false;
-        return UIFactory.Outlined(UIFactory.Text(name, badge.transform, "", 28, Palette.TextLight, new Vector2(0, 2), new Vector2(64, 60), bold: true));
+        return UIFactory.Outlined(UIFactory.Text(name, badge.transform, "", TextSize.Small, Palette.TextLight, new Vector2(0, 2), new Vector2(64, 60), bold: true));
     }
 
     static void BossHealth(Transform root, RunLayer layer)
@@ -85,7 +85,7 @@ public static class RunLayerLayout
         var pill = UIFactory.Image("DiamondPill", root, Color.white, new Vector2(270, TopY), new Vector2(170, 56), UiSprites.Pill);
         pill.raycastTarget = false;
         UIFactory.Icon("DiamondIcon", pill.transform, "diamond", new Vector2(-70, 2), 60);
-        layer.diamond = UIFactory.Outlined(UIFactory.Text("Diamond", pill.transform, "0", 30, Palette.TextLight, new Vector2(18, 2), new Vector2(110, 50), bold: true));
+        layer.diamond = UIFactory.Outlined(UIFactory.Text("Diamond", pill.transform, "0", TextSize.Body, Palette.TextLight, new Vector2(18, 2), new Vector2(110, 50), bold: true));
     }
 
     static void PauseBars(Transform button)
@@ -118,8 +118,8 @@ public static class RunLayerLayout
         layer.shootHead = tip;
         layer.headImage = UIFactory.Image("HeadImage", tip, Color.white, new Vector2(-40, 0), new Vector2(80, 80), Icons.Get("headshot"));
         layer.headImage.raycastTarget = false;
-        layer.text_X = UIFactory.Outlined(UIFactory.Text("TextX", tip, LevelTexts.X, 40, Palette.TextLight, new Vector2(20, 0), new Vector2(40, 60), bold: true));
-        layer.text_Num = UIFactory.Outlined(UIFactory.Text("TextNum", tip, "0", 40, Palette.TextLight, new Vector2(60, 0), new Vector2(60, 60), bold: true));
+        layer.text_X = UIFactory.Outlined(UIFactory.Text("TextX", tip, LevelTexts.X, TextSize.Title, Palette.TextLight, new Vector2(20, 0), new Vector2(40, 60), bold: true));
+        layer.text_Num = UIFactory.Outlined(UIFactory.Text("TextNum", tip, "0", TextSize.Title, Palette.TextLight, new Vector2(60, 0), new Vector2(60, 60), bold: true));
         tip.gameObject.SetActive(false);
     }
 
@@ -127,10 +127,10 @@ public static class RunLayerLayout
     {
         var teach = SceneObject.CreateUI("TeachUI", root);
         teach.rectTransform.Stretch();
-        var dim = UIFactory.Dim(teach.transform, 0.25f);
+        var dim = DialogKit.Backdrop(teach.transform, 0.25f);
         dim.raycastTarget = false;
         UIFactory.Icon("Hand", teach.transform, "hand", new Vector2(60, -160), 150);
-        UIFactory.Outlined(UIFactory.Text("Hint", teach.transform, LevelTexts.TapToKill, 46, Palette.TextLight, new Vector2(0, -300), new Vector2(640, 80), bold: true));
+        UIFactory.Outlined(UIFactory.Text("Hint", teach.transform, LevelTexts.TapToKill, TextSize.Title, Palette.TextLight, new Vector2(0, -300), new Vector2(640, 80), bold: true));
         teach.SetActive(false);
         layer.TeachUI = teach;
     }
@@ -139,8 +139,8 @@ public static class RunLayerLayout
     {
         var panel = SceneObject.CreateUI("PauseUI", root);
         panel.rectTransform.Stretch();
-        UIFactory.Dim(panel.transform, 0.6f);
-        var window = UIFactory.Window("Window", panel.transform, LevelTexts.Paused, new Vector2(0, 40), new Vector2(560, 460));
+        DialogKit.Backdrop(panel.transform, 0.6f);
+        var window = DialogKit.Frame("Window", panel.transform, LevelTexts.Paused, new Vector2(0, 40), new Vector2(560, 460));
         UIFactory.LabelButton("GoOnBtn", window, ButtonColor.Green, LevelTexts.GoOn, new Vector2(0, 10), new Vector2(380, 110), press);
         UIFactory.LabelButton("ReturnMainBtn", window, ButtonColor.Yellow, LevelTexts.ReturnMain, new Vector2(0, -130), new Vector2(380, 110), press);
         panel.SetActive(false);

@@ -17,17 +17,13 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
     static readonly float[] TeachingScales = { 0.5f, 0.6f, 0.7f, 0.8f, 0.9f };
     static readonly Vector3 TakeOffLift = new(0, 0.2f, 0);
 
-    public static PlayerTrigger? _instance;
+    public static PlayerTrigger? _instance { get => HostSlot<PlayerTrigger>.Value; set => HostSlot<PlayerTrigger>.Value = value; }
 
     public bool isTri;
     public int t;
 
     protected override void Awake() => _instance = this;
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     public void Init()
     {

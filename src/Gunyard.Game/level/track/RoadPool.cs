@@ -14,7 +14,7 @@ namespace Gunyard.Game.Level;
 /// </summary>
 public sealed class RoadPool : BaseBehavior
 {
-    public static RoadPool? _instance;
+    public static RoadPool? _instance { get => HostSlot<RoadPool>.Value; set => HostSlot<RoadPool>.Value = value; }
 
     public List<TrackTemplate> roadList = new();
     public Pool_Comp? roadPool;
@@ -40,10 +40,6 @@ public sealed class RoadPool : BaseBehavior
 
     protected override void OnUpdate() { }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 
     /// <summary>Builds level template <paramref name="index"/> at <paramref name="position"/>, unrotated.</summary>
     public RoadItem CreateOne(Vector3 position, int index)
