@@ -130,9 +130,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public void ShowDlg<T>(object? obj) where T : BaseDlg
     {
         var type = typeof(T);
+        showDlgs.RemoveAll(IsGone);
         if (dlgs.TryGetValue(type, out var dlg))
         {
             if (dlg.gameObject.activeInHierarchy) return;
+            // One switched off without OnHide may still be listed: never list a dialog twice.
+            showDlgs.Remove(dlg);
             dlg.OnShow(obj);
         }
         else
@@ -154,8 +157,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         int index = showDlgs.FindIndex(d => d.GetType() == typeof(T));
         if (index < 0) return;
         var dlg = showDlgs[index];
-        dlg.OnHide();
         showDlgs.RemoveAt(index);
+        dlg.OnHide();
         if (!destroy) return;
         SceneObject.Destroy(dlg.gameObject);
         dlgs.Remove(typeof(T));
@@ -167,12 +170,14 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         int index = showDlgs.FindLastIndex(d => d.gameObject.activeInHierarchy);
         if (index < 0) return;
         var dlg = showDlgs[index];
-        dlg.OnHide();
         showDlgs.RemoveAt(index);
+        dlg.OnHide();
         if (!destroy) return;
         dlgs.Remove(dlg.GetType());
         SceneObject.Destroy(dlg.gameObject);
     }
+
+    static bool IsGone(BaseDlg dlg) => dlg.isDestroyed;
 
     public bool IsShowDlg()
     {
