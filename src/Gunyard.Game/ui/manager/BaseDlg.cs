@@ -14,12 +14,7 @@ public abstract class BaseDlg : Behaviour
         gameObject.SetActive(true);
     }
 
-    /// <summary>Hides the dialog; one that hides itself also leaves the manager's list of shown dialogs.</summary>
-    public virtual void OnHide()
-    {
-        gameObject.SetActive(false);
-        if (UIManager.HasInstance) UIManager.Instance.showDlgs.Remove(this);
-    }
+    public virtual void OnHide() => gameObject.SetActive(false);
 
     /// <summary>Layout-editor hook.</summary>
     public virtual void Reset() => Log.Info("ReSet");

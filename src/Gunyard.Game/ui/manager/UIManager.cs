@@ -134,7 +134,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         if (dlgs.TryGetValue(type, out var dlg))
         {
             if (dlg.gameObject.activeInHierarchy) return;
-            // One switched off without OnHide may still be listed: never list a dialog twice.
+            // One that hid itself is still listed: reopening it must not list it twice.
             showDlgs.Remove(dlg);
             dlg.OnShow(obj);
         }
@@ -157,8 +157,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         int index = showDlgs.FindIndex(d => d.GetType() == typeof(T));
         if (index < 0) return;
         var dlg = showDlgs[index];
-        showDlgs.RemoveAt(index);
         dlg.OnHide();
+        showDlgs.RemoveAt(index);
         if (!destroy) return;
         SceneObject.Destroy(dlg.gameObject);
         dlgs.Remove(typeof(T));
@@ -170,8 +170,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         int index = showDlgs.FindLastIndex(d => d.gameObject.activeInHierarchy);
         if (index < 0) return;
         var dlg = showDlgs[index];
-        showDlgs.RemoveAt(index);
         dlg.OnHide();
+        showDlgs.RemoveAt(index);
         if (!destroy) return;
         dlgs.Remove(dlg.GetType());
         SceneObject.Destroy(dlg.gameObject);
