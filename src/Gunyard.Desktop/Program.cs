@@ -32,15 +32,15 @@ public static class Program
             return ExitCodes.Ok;
         }
 
-        Log.ToConsole = true;
-        // A fresh seed per run unless one is given; logged so a run can be repeated.
-        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         var saveDirectory = options.SaveDirectory ?? CommandLine.DefaultSaveDirectory();
         if (SaveDirectoryCheck.Problem(saveDirectory) is { } problem)
         {
             Console.Error.WriteLine(problem);
             return ExitCodes.Failure;
         }
+        Log.ToConsole = true;
+        // A fresh seed per run unless one is given; logged so a run can be repeated.
+        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Log.Info($"Seed {seed}, saves in {saveDirectory}");
 
         using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory });

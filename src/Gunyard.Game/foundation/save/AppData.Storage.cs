@@ -38,8 +38,8 @@ public sealed partial class AppData
         SaveFailures.Watch(store);
         var data = ReadRecord(store);
         data._coinRatesDic = ReadCoinRates(store.GetString(CoinRatesKey));
-        RecordRepair.Apply(data, RecordLimits.Current());
         data.FillIdentity();
+        RecordRepair.Apply(data, RecordLimits.Current());
         data.outSpanTime = data.TimInterval();
         return data;
     }
