@@ -88,6 +88,7 @@ public sealed class AdvancedDlg : BaseDlg
         if (board != null && board.layoutBox.HasEmptyBox())
         {
             Answer(false);
+            board.SaveAirInfo(); // no next frame will write the board back
         }
         else
         {

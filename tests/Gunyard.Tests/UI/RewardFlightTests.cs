@@ -54,6 +54,18 @@ public class RewardFlightTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20, 7, 10)]
+    [InlineData(0, 27, 10)]
+    [InlineData(3, 100, 7)]
+    public void Reward_diamonds_land_as_exact_whole_numbers(double before, double reward, int icons)
+    {
+        UiGame.Data.diamonds = before;
+        Flights.Create(0, UIAnimPool.ScreenCentre, TopDlg._instance!.diamondsImg, icons, reward);
+        game.Host.RunSeconds(3);
+        Assert.Equal(before + reward, UiGame.Data.diamonds); // exactly: a 27-diamond purchase must pass
+    }
+
+    [Theory]
     [InlineData(true, 50f, 120f)]
     [InlineData(false, 20f, 20f)]
     public void The_ring_is_small_without_the_revive_purse_which_only_then_stays_untouched(bool addRelive, float minRadius, float maxRadius)
