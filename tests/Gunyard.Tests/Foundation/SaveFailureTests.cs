@@ -102,12 +102,15 @@ public class SaveFailureTests : IDisposable
     {
         var host = game.Start();
         using var disk = new ManualResetEventSlim();
-        host.Store.BeforeRename = () => disk.Wait();
+        bool? framesRanMeanwhile = null;
+        // Were the write on the main thread, this would block the frames below and time out.
+        host.Store.BeforeRename = () => framesRanMeanwhile ??= disk.Wait(TimeSpan.FromSeconds(10));
         Mark = 999;
         host.SetFocus(false);
         host.RunFrames(60); // a second of frames while the write hangs
         disk.Set();
         host.Quit();
+        Assert.True(framesRanMeanwhile == true);
         Assert.Contains("\"rankIndex\":999", new KeyValueStore(host.Store.Directory).GetString(AppData.RecordKey));
     }
 }

@@ -12,6 +12,9 @@ public class SaveRecoveryTests : IDisposable
 
     string StoreFile => Path.Combine(save.Path, KeyValueStore.FileName);
 
+    /// <summary>A store file that reads well but whose record was cut short.</summary>
+    const string TornRecord = "{\"AppData\":\"{\\\"coinCount\\\":\"}";
+
     /// <summary>Saves 500 coins, then 700: the store's file holds 700, the previous copy 500.</summary>
     void TwoSaves()
     {
@@ -65,7 +68,7 @@ public class SaveRecoveryTests : IDisposable
     public void A_damaged_save_where_no_copy_can_be_kept_still_starts_from_the_previous_save()
     {
         TwoSaves();
-        File.WriteAllText(StoreFile, "{\"AppData\":\"{\\\"coinCount\\\":");
+        File.WriteAllText(StoreFile, TornRecord);
         // Every name a set-aside copy could take is blocked, as on a full disk or a read-only folder.
         foreach (var name in new[] { "damaged-1", "damaged-unreadable-1", "damaged-AppData-1" })
             Directory.CreateDirectory(StoreFile + "." + name);
@@ -81,7 +84,7 @@ public class SaveRecoveryTests : IDisposable
     {
         TwoSaves();
         File.WriteAllText(StoreFile + ".damaged-AppData-2", "kept by an earlier start");
-        File.WriteAllText(StoreFile, "{\"AppData\":\"{\\\"coinCount\\\":");
+        File.WriteAllText(StoreFile, TornRecord);
 
         save.Start();
         Assert.Equal(500, AppData.Instance.coinCount);
