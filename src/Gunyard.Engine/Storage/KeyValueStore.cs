@@ -74,12 +74,12 @@ public sealed class KeyValueStore
     /// <summary>
     /// Uses the newest generation whose values <paramref name="problemOf"/> accepts (it returns null for usable
     /// values, else why they are not). Each newer one it rejects is copied aside, logged and never kept as a
-    /// previous generation. Call it before the first <see cref="Save"/>. Returns the index of the generation
+    /// previous generation. After a <see cref="Save"/> it keeps the values in memory. Returns the index of the generation
     /// used (0 the last save, 1 the one before ...), or -1 when none was usable.
     /// </summary>
     public int Recover(Func<IReadOnlyDictionary<string, string>, string?> problemOf)
     {
-        if (saved) throw new InvalidOperationException("Recover must come before the first save: the files have moved on.");
+        if (saved) return 0; // the files have moved on: what is in memory is the newest save
         values.Clear();
         for (int i = 0; i < generations.Length; i++)
         {

@@ -31,7 +31,6 @@ sealed class StoreWriter
                 thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
                 thread.Start();
             }
-            Monitor.PulseAll(gate);
         }
     }
 
@@ -49,7 +48,12 @@ sealed class StoreWriter
             byte[] snapshot;
             lock (gate)
             {
-                while (pending == null) Monitor.Wait(gate);
+                if (pending == null)
+                {
+                    // Idle: the thread ends, the next snapshot starts another.
+                    thread = null;
+                    return;
+                }
                 snapshot = pending;
                 pending = null;
                 writing = true;
