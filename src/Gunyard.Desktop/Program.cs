@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Gunyard.Demo;
 using Gunyard.Engine;
 using Gunyard.Engine.Audio;
 using Gunyard.Game;
-using Gunyard.Game.Demo;
 using Gunyard.Raylib;
 using Gunyard.Raylib.Audio;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Storage;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
@@ -32,6 +33,7 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenRunner();
         Input = new InputState();
         Events = new EventSystem();
+        Physics = new PhysicsWorld();
         lastRealSeconds = Clock.RealSeconds;
     }
 
@@ -49,7 +51,12 @@ public sealed class GameHost : IDisposable
     public TweenRunner Tweens { get; }
     public InputState Input { get; }
     public EventSystem Events { get; }
+    /// <summary>Colliders, bodies and queries of this game; stepped after the components' fixed hooks.</summary>
+    public PhysicsWorld Physics { get; }
     public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>The game's own state: its static instances and its registries of layouts and resources.</summary>
+    public HostSlots Slots { get; } = new();
 
     /// <summary>The persistent preferences, opened on first use in the save folder (a temporary one if none was given).</summary>
     public KeyValueStore Store => store ??= new KeyValueStore(Options.SaveDirectory ?? DefaultSaveDirectory());
@@ -123,6 +130,7 @@ public sealed class GameHost : IDisposable
             fixedAccumulator -= Time.fixedDeltaTime;
             Time.fixedTime += Time.fixedDeltaTime;
             World.RunFixedUpdate();
+            Physics.Step(Time.fixedDeltaTime);
             FixedStepped?.Invoke();
             Routines.RunPhase(RoutinePhase.FixedUpdate);
         }
@@ -130,7 +138,7 @@ public sealed class GameHost : IDisposable
         Time.deltaTime = frameDelta;
     }
 
-    /// <summary>Raised once per fixed step, after the components' fixed hooks (physics steps here).</summary>
+    /// <summary>Raised once per fixed step, after the components' fixed hooks and the physics step.</summary>
     public event Action? FixedStepped;
 
     /// <summary>The window lost or regained focus (the app went to or came back from the background).</summary>
@@ -167,6 +175,7 @@ public sealed class GameHost : IDisposable
         foreach (var scene in World.Scenes.LoadedScenes())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
         store?.WaitForWrites();
+        Slots.Clear();
         current = null;
     }
 }

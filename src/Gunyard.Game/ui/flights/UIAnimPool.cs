@@ -14,7 +14,7 @@ namespace Gunyard.Game.UI;
 /// </summary>
 public sealed class UIAnimPool : BaseBehavior
 {
-    public static UIAnimPool _instance = null!;
+    public static UIAnimPool _instance { get => HostSlot<UIAnimPool>.Value!; set => HostSlot<UIAnimPool>.Value = value; }
 
     /// <summary>The page that wants the top bar hidden again after a flight (the lucky wheel registers itself).</summary>
     public static ITopBarHidingPage? topBarHidingPage;
@@ -72,7 +72,10 @@ public sealed class UIAnimPool : BaseBehavior
         if (template == null) return;
         var flight = new RewardFlight(_id, endPos, count, coin)
         {
-            onIcon = ac, onDone = callback, addreliveCoin = addreliveCoin, withSound = _id != 5,
+            onIcon = ac,
+            onDone = callback,
+            addreliveCoin = addreliveCoin,
+            withSound = _id != 5,
         };
         var p = endPos.transform.position;
         var end = new Vector3(p.X, p.Y, -25);
