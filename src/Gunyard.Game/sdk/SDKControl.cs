@@ -56,13 +56,21 @@ public sealed class SDKControl : MonoSingleton<SDKControl>
     public void DoFinishLevel(string level)
     {
         Log.Info("---成功关卡:" + level);
+        LevelEnded();
         TryBackend(sdk => sdk.DoFinishLevel(level), "finishLevel");
     }
 
     public void DoFailLevel(string level)
     {
         Log.Info("---失败关卡:" + level);
+        LevelEnded();
         TryBackend(sdk => sdk.DoFailLevel(level), "failLevel");
+    }
+
+    /// <summary>Every level end is reported here, so here it becomes a save point.</summary>
+    static void LevelEnded()
+    {
+        if (AppData.IsLoaded) AppData.Instance.RequestSave();
     }
 
     public void DoVibration(int time) => TryBackend(sdk => sdk.DoVibration(time), "vibration");

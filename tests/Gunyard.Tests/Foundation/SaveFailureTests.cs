@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.Storage;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Support;
 
@@ -95,6 +96,21 @@ public class SaveFailureTests : IDisposable
         host.Store.WaitForWrites();
         Assert.InRange(writes, 3, 4);
         Assert.Equal(1035, StoredMark());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_end_is_saved_within_a_second(bool won)
+    {
+        var host = game.Start();
+        if (!SDKControl.HasInstance) new SceneObject(nameof(SDKControl)).AddComponent<SDKControl>();
+        host.RunSeconds(AppData.MinSaveGapSeconds);
+        Mark = 31;
+        if (won) SDKControl.Instance.DoFinishLevel(StatEvents.LevelName(0));
+        else SDKControl.Instance.DoFailLevel(StatEvents.LevelName(0));
+        host.RunSeconds(AppData.MinSaveGapSeconds);
+        Assert.Equal(31, StoredMark());
     }
 
     [Fact]
