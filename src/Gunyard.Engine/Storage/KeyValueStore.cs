@@ -30,7 +30,7 @@ public sealed class KeyValueStore
             generations[i] = files.Read(i, out var problem);
             if (problem != null) SetAside(i, problem);
         }
-        Recover(_ => null);
+        Select(_ => null);
     }
 
     public string Directory { get; }
@@ -74,12 +74,19 @@ public sealed class KeyValueStore
     /// <summary>
     /// Uses the newest generation whose values <paramref name="problemOf"/> accepts (it returns null for usable
     /// values, else why they are not). Each newer one it rejects is copied aside, logged and never kept as a
-    /// previous generation. After a <see cref="Save"/> it keeps the values in memory. Returns the index of the generation
-    /// used (0 the last save, 1 the one before ...), or -1 when none was usable.
+    /// previous generation; after a <see cref="Save"/> the values in memory stay. Returns the index of the
+    /// generation used (0 the last save, 1 the one before ...), or -1 when none was usable.
     /// </summary>
     public int Recover(Func<IReadOnlyDictionary<string, string>, string?> problemOf)
     {
         if (saved) return 0; // the files have moved on: what is in memory is the newest save
+        int used = Select(problemOf);
+        if (used > 0) Log.Warning($"存档恢复: loaded {files.NameOf(used)}, the newest good copy.");
+        return used;
+    }
+
+    int Select(Func<IReadOnlyDictionary<string, string>, string?> problemOf)
+    {
         values.Clear();
         for (int i = 0; i < generations.Length; i++)
         {
@@ -89,7 +96,6 @@ public sealed class KeyValueStore
             if (problem == null)
             {
                 foreach (var kv in found) values[kv.Key] = kv.Value;
-                if (i > 0) Log.Warning($"存档恢复: loaded {files.NameOf(i)}, the newest good copy.");
                 return i;
             }
             generations[i] = null;

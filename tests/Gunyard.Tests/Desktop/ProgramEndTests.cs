@@ -31,14 +31,14 @@ public class ProgramEndTests : IDisposable
         var info = Start("dotnet", Program, "--save-dir", saveDir, "--frames", "1");
         info.Environment.Remove("DISPLAY");
         using var process = Process.Start(info)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEnd();
+        var stderr = process.StandardError.ReadToEnd(); // both are a line at most: no pipe fills up
+        var stdout = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
 
         Assert.Equal(ExitCodes.Failure, process.ExitCode);
         var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("The save folder", line);
-        Assert.Equal("", stdout.GetAwaiter().GetResult());
+        Assert.Equal("", stdout);
     }
 
     sealed class NeedsXvfbTheoryAttribute : TheoryAttribute
