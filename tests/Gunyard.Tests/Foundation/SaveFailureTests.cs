@@ -72,6 +72,24 @@ public class SaveFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_save_while_another_tip_shows_is_told_once_that_tip_has_gone()
+    {
+        var host = StartWithTips();
+        host.Store.BeforeRename = () => throw new IOException("No space left on device", 28);
+        UIManager.Instance.ShowDlg<TipDlg>("钻石不足");
+        for (int absence = 0; absence < 2; absence++)
+        {
+            host.SetFocus(false);
+            host.Store.WaitForWrites();
+            host.Step();
+            host.SetFocus(true);
+            if (absence == 0) Assert.Equal("钻石不足", Tip!.tip.text);
+            host.RunSeconds(2.5f); // the first tip goes by itself
+        }
+        Assert.Equal("存档失败：磁盘空间不足", Tip!.tip.text);
+    }
+
+    [Fact]
     public void Thirty_seconds_of_play_are_saved_without_any_save_point()
     {
         var host = game.Start();

@@ -14,7 +14,7 @@ sealed class SaveFailures
     public const string TipPrefix = "存档失败：";
 
     readonly GameHost host;
-    string? reported;
+    string? logged, told;
 
     SaveFailures(GameHost host) => this.host = host;
 
@@ -32,15 +32,27 @@ sealed class SaveFailures
     {
         if (failure == null)
         {
-            if (reported != null) Log.Info("存档恢复: the save reached the disk again");
-            reported = null;
+            if (logged != null) Log.Info("存档恢复: the save reached the disk again");
+            logged = told = null;
             return;
         }
         var reason = PlayerReason(failure);
-        if (reason == reported) return;
-        reported = reason;
-        Log.Fault($"存档失败: {failure.GetType().Name}: {failure.Message}");
-        if (UIManager.HasInstance) UIManager.Instance.ShowDlg<TipDlg>(TipPrefix + reason);
+        if (reason != logged)
+        {
+            logged = reason;
+            Log.Fault($"存档失败: {failure.GetType().Name}: {failure.Message}");
+        }
+        if (reason != told && TryTell(TipPrefix + reason)) told = reason;
+    }
+
+    /// <summary>Shows the tip unless another one is on screen (then the next failed save tries again).</summary>
+    static bool TryTell(string tip)
+    {
+        if (!UIManager.HasInstance) return false;
+        var shown = UIManager.Instance.GetDlg<TipDlg>(DlgId.TipDlg, false);
+        if (shown != null && shown.gameObject.activeInHierarchy) return false;
+        UIManager.Instance.ShowDlg<TipDlg>(tip);
+        return true;
     }
 
     /// <summary>The reason in the player's words; the log keeps the system's.</summary>
