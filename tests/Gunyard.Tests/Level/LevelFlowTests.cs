@@ -19,6 +19,7 @@ public class LevelFlowTests
         Assert.Equal(1, game.Data.CurrentPoint);
         game.Host.RunUntil(() => game.OnMainScreen, "the main screen", 400);
         Assert.Contains(log.Lines, l => l.Text == "结算界面尚未完成: 第1关过关, 返回主界面");
+        Assert.Contains(log.Lines, l => l.Text == "---成功关卡:level-1");
         game.Host.RunFrames(2);
         Assert.Equal(0, Gunyard.Game.Merge.MainLayer.instance!.transform.Find("Board")!.gameObject.rectTransform.anchoredPosition.Y);
         Assert.Equal("关卡2", Gunyard.Game.Merge.MainLayer.instance.nowLv.text);
