@@ -7,6 +7,8 @@ sealed class ColliderState
 {
     public PhysicsWorld? World;
     public bool InWorld;
+    /// <summary>In the world's lists: a collider that leaves stays listed until the next step drops it, so coming back before then must not list it twice.</summary>
+    public bool Listed;
     /// <summary>Order of registration, renewed each time the collider enters the world: pairs and events sort by it.</summary>
     public int Id;
     public Rigidbody? Body;

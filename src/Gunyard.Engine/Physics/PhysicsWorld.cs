@@ -43,7 +43,17 @@ public sealed class PhysicsWorld
     /// <summary>Whether queries see triggers when they do not say (<see cref="QueryTriggerInteraction.UseGlobal"/>).</summary>
     public bool queriesHitTriggers { get; set; } = true;
 
-    public int colliderCount => colliders.Count;
+    public int colliderCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < colliders.Count; i++)
+                if (colliders[i].State.InWorld) n++;
+            return n;
+        }
+    }
+
     public int bodyCount => bodies.Count;
 
     /// <summary>Contacts and triggers between the two layers on or off (all on at first).</summary>
@@ -110,8 +120,12 @@ public sealed class PhysicsWorld
         s.InWorld = true;
         s.Id = ++nextId;
         s.Stamp = -1;
-        colliders.Add(c);
-        broadPhase.Add(c);
+        if (!s.Listed)
+        {
+            s.Listed = true;
+            colliders.Add(c);
+            broadPhase.Add(c);
+        }
         Attach(c, FindBody(c));
         Refresh(c);
         s.PreviousCenter = s.Shape.Center;
@@ -231,7 +245,11 @@ public sealed class PhysicsWorld
     {
         if (!needsCompaction) return;
         needsCompaction = false;
-        colliders.RemoveAll(static c => !c.State.InWorld);
+        colliders.RemoveAll(static c =>
+        {
+            c.State.Listed = c.State.InWorld;
+            return !c.State.InWorld;
+        });
         broadPhase.Compact();
     }
 
