@@ -16,8 +16,8 @@ public sealed class PhysicsWorld
     const float ContactOffset = 0.01f;
     const int VelocityIterations = 10;
     const int PositionIterations = 4;
-    const float LinearSleepSpeed = 0.1f;
-    const float AngularSleepSpeed = 0.15f;
+    const float LinearSleepSpeed = 0.05f;
+    const float AngularSleepSpeed = 0.05f;
     const float SleepDelay = 0.5f;
 
     readonly List<Collider> colliders = new();
@@ -153,7 +153,29 @@ public sealed class PhysicsWorld
         s.LastRotation = body.transform.rotation;
         s.MarkMassDirty();
         bodies.Add(body);
-        ReattachColliders();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.State.InWorld && c.transform.IsChildOf(body.transform)) Attach(c, FindBody(c));
+        }
+    }
+
+    /// <summary>Parents before children, so a body under another body moves after it and keeps its own pose.</summary>
+    void SortBodiesByDepth()
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            int depth = 0;
+            for (var p = bodies[i].transform.parent; p != null; p = p.parent) depth++;
+            bodies[i].State.Depth = depth;
+        }
+        for (int i = 1; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            int j = i - 1;
+            for (; j >= 0 && bodies[j].State.Depth > body.State.Depth; j--) bodies[j + 1] = bodies[j];
+            bodies[j + 1] = body;
+        }
     }
 
     internal void Remove(Rigidbody body)
@@ -162,7 +184,11 @@ public sealed class PhysicsWorld
         if (!s.InWorld) return;
         s.InWorld = false;
         bodies.Remove(body);
-        ReattachColliders();
+        for (int i = s.Colliders.Count - 1; i >= 0; i--)
+        {
+            var c = s.Colliders[i];
+            Attach(c, FindBody(c));
+        }
     }
 
     /// <summary>A collider moves with the nearest body in the world on its object or above it.</summary>
@@ -174,15 +200,6 @@ public sealed class PhysicsWorld
             if (body != null && body.State.InWorld) return body;
         }
         return null;
-    }
-
-    void ReattachColliders()
-    {
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            if (c.State.InWorld) Attach(c, FindBody(c));
-        }
     }
 
     static void Attach(Collider c, Rigidbody? body)
@@ -227,6 +244,7 @@ public sealed class PhysicsWorld
     {
         if (dt <= 0) return;
         Compact();
+        SortBodiesByDepth();
         StartBodies(dt);
         StartColliders(dt);
         broadPhase.FindPairs(candidates, layers);
@@ -297,6 +315,8 @@ public sealed class PhysicsWorld
         s.Velocity = (s.Velocity + acceleration * dt) / (1 + body.drag * dt);
         if (body.freezeRotation) s.AngularVelocity = Vector3.Zero;
         else s.AngularVelocity = (s.AngularVelocity + Vector3.TransformNormal(s.Torque, s.InverseInertiaWorld) * dt) / (1 + body.angularDrag * dt);
+        float spin = s.AngularVelocity.Length();
+        if (spin > body.maxAngularVelocity) s.AngularVelocity *= body.maxAngularVelocity / spin;
     }
 
     static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)

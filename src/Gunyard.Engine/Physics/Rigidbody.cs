@@ -27,6 +27,8 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Linear drag: the velocity loses this fraction per second (roughly).</summary>
     public float drag;
     public float angularDrag = 0.05f;
+    /// <summary>Spin is capped here (radians per second), so a hard push off-centre does not whirl a body.</summary>
+    public float maxAngularVelocity = 7f;
     public bool useGravity = true;
     /// <summary>No turning from contacts or forces.</summary>
     public bool freezeRotation;

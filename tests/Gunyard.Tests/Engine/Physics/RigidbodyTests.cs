@@ -198,4 +198,95 @@ public class RigidbodyTests
             "Ball:hit:Floor@1.000,0.000,0.000 n1.00",
         }, lines);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_standing_drum_pushed_at_its_top_falls_over_and_comes_to_rest_on_its_side(bool box)
+    {
+        using var host = new GameHost();
+        PhysicsKit.Floor();
+        var go = new SceneObject("Drum");
+        go.transform.position = new Vector3(0, 0.55f, 0);
+        if (box) go.AddComponent<BoxCollider>().size = new Vector3(0.6f, 1.1f, 0.6f);
+        else
+        {
+            var capsule = go.AddComponent<CapsuleCollider>();
+            capsule.radius = 0.3f;
+            capsule.height = 1.1f;
+        }
+        var drum = go.AddComponent<Rigidbody>();
+        host.RunSeconds(1);
+        Assert.True(drum.IsSleeping());
+
+        drum.AddForceAtPosition(new Vector3(1.5f, 0, 0), drum.position + new Vector3(0, 0.5f, 0), ForceMode.Impulse);
+        host.RunSeconds(5);
+
+        Assert.True(drum.IsSleeping());
+        Assert.Equal(0.3f, drum.position.Y, 0.01f);
+        Assert.True(drum.position.X > 0.3f);
+        Assert.Equal(0f, Vector3.Transform(Vector3.UnitY, drum.rotation).Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(20f, 10f, 30f)]
+    [InlineData(10f, 40f, 50f)]
+    [InlineData(33f, 0f, 47f)] // close to a corner straight down
+    public void A_box_dropped_on_a_corner_tips_over_and_rests_on_a_face(float x, float y, float z)
+    {
+        using var host = new GameHost();
+        PhysicsKit.Floor();
+        var crate = PhysicsKit.Crate(new Vector3(0, 2, 0), Vector3.One);
+        crate.rotation = Euler.ToQuaternion(x, y, z);
+
+        host.RunSeconds(4);
+
+        Assert.True(crate.IsSleeping());
+        Assert.Equal(0.5f, crate.position.Y, 0.01f);
+        var up = Vector3.Transform(Vector3.UnitY, crate.rotation);
+        var right = Vector3.Transform(Vector3.UnitX, crate.rotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, crate.rotation);
+        float flat = MathF.Max(MathF.Abs(up.Y), MathF.Max(MathF.Abs(right.Y), MathF.Abs(forward.Y)));
+        Assert.True(flat > 0.999f, $"tilted: {flat}");
+    }
+
+    [Fact]
+    public void Colliders_on_child_objects_move_with_the_body_above_them()
+    {
+        using var host = new GameHost();
+        PhysicsKit.Floor();
+        var root = new SceneObject("Dumbbell");
+        root.transform.position = new Vector3(0, 2, 0);
+        foreach (var x in new[] { -1f, 1f })
+        {
+            var end = SceneObject.Create("End", root.transform);
+            end.transform.localPosition = new Vector3(x, 0, 0);
+            end.AddComponent<SphereCollider>().radius = 0.3f;
+        }
+        var body = root.AddComponent<Rigidbody>();
+
+        Assert.Equal(new Vector3(0, 2, 0), body.worldCenterOfMass);
+        host.RunSeconds(3);
+
+        Assert.True(body.IsSleeping());
+        Assert.Equal(0.3f, body.position.Y, 0.01f);
+        Assert.Same(body, root.transform.GetChild(0).gameObject.GetComponent<SphereCollider>()!.attachedRigidbody);
+    }
+
+    [Fact]
+    public void A_body_under_another_body_keeps_its_own_motion()
+    {
+        using var host = new GameHost();
+        var head = PhysicsKit.Ball(new Vector3(2, 3, 0), 0.2f, "Head"); // registered first
+        var pelvis = PhysicsKit.Crate(new Vector3(0, 1, 0), new Vector3(0.4f, 0.4f, 0.4f), "Pelvis");
+        head.transform.SetParent(pelvis.transform);
+        head.useGravity = pelvis.useGravity = false;
+        pelvis.velocity = new Vector3(1, 0, 0);
+        head.velocity = new Vector3(0, 0, 1);
+
+        host.RunSeconds(1);
+
+        Assert.Equal(1f, pelvis.position.X, 1e-3f);
+        Assert.True(Vector3.Distance(new Vector3(2, 3, 1), head.position) < 1e-3f, $"head at {head.position}");
+    }
 }
