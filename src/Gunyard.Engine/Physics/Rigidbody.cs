@@ -33,6 +33,10 @@ public sealed class Rigidbody : Behaviour
     /// <summary>No turning from contacts or forces.</summary>
     public bool freezeRotation;
 
+    /// <summary>
+    /// A kinematic body is moved by the game, not by forces. Turned dynamic, it starts at rest: the speed it had
+    /// from being moved around (with its parent, say) is not kept.
+    /// </summary>
     public bool isKinematic
     {
         get => kinematic;
@@ -40,8 +44,8 @@ public sealed class Rigidbody : Behaviour
         {
             if (kinematic == value) return;
             kinematic = value;
-            State.Sleeping = false;
-            State.SleepTime = 0;
+            if (!value) State.Velocity = State.AngularVelocity = Vector3.Zero;
+            WakeUp();
         }
     }
 

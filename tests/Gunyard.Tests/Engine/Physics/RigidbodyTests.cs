@@ -289,4 +289,53 @@ public class RigidbodyTests
         Assert.Equal(1f, pelvis.position.X, 1e-3f);
         Assert.True(Vector3.Distance(new Vector3(2, 3, 1), head.position) < 1e-3f, $"head at {head.position}");
     }
+
+    [Fact]
+    public void A_kinematic_weight_released_falls_from_rest_and_tells_what_it_lands_on()
+    {
+        using var host = new GameHost();
+        var lines = new List<string>();
+        var enemy = PhysicsKit.Crate(new Vector3(3, 0.9f, 0), new Vector3(0.6f, 1.8f, 0.6f), "Enemy");
+        enemy.isKinematic = true;
+        enemy.Sleep();
+        EventLog.On(enemy.gameObject, lines);
+        var rig = new SceneObject("Rig");
+        var weight = PhysicsKit.Crate(new Vector3(0, 4, 0), Vector3.One, "zhongwu2");
+        weight.transform.SetParent(rig.transform);
+        weight.isKinematic = true;
+        weight.useGravity = false;
+        for (int i = 0; i < 30; i++)
+        {
+            rig.transform.position += new Vector3(0.1f, 0, 0); // carried along: moving, but kinematic
+            host.Step();
+        }
+        Assert.Equal(4f, weight.position.Y, 1e-4f);
+
+        weight.useGravity = true;
+        weight.isKinematic = false;
+        weight.AddForceAtPosition(new Vector3(0, -50, 0), weight.position, ForceMode.Impulse);
+        host.RunSeconds(1);
+
+        Assert.Equal(3f, weight.position.X, 0.01f);
+        Assert.Equal(2.3f, weight.position.Y, 0.01f); // on the enemy's head, not through it
+        Assert.Matches(@"^Enemy:hit:zhongwu2@[-0-9.]+,1\.80\d,[-0-9.]+ n-1\.00$", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void Ignored_layer_pairs_pass_through_each_other()
+    {
+        using var host = new GameHost();
+        Physics.IgnoreLayerCollision(8, 9);
+        var shelf = PhysicsKit.Wall(new Vector3(0, 1, 0), new Vector3(2, 0.2f, 2), "Shelf", layer: 9);
+        PhysicsKit.Floor();
+        var ball = PhysicsKit.Ball(new Vector3(0, 2, 0));
+        ball.gameObject.layer = 8;
+
+        host.RunSeconds(2);
+
+        Assert.True(Physics.GetIgnoreLayerCollision(9, 8));
+        Assert.False(Physics.GetIgnoreLayerCollision(8, 8));
+        Assert.Equal(0.5f, ball.position.Y, 0.01f);
+        Assert.Equal(1f, shelf.bounds.center.Y, 1e-5f);
+    }
 }
