@@ -338,4 +338,29 @@ public class RigidbodyTests
         Assert.Equal(0.5f, ball.position.Y, 0.01f);
         Assert.Equal(1f, shelf.bounds.center.Y, 1e-5f);
     }
+
+    [Theory]
+    [InlineData(20f, false)] // tan 20 = 0.36, under the friction of 0.6: it stays
+    [InlineData(40f, true)]  // tan 40 = 0.84: it slides
+    public void A_crate_on_a_slope_holds_or_slides_by_its_steepness(float degrees, bool slides)
+    {
+        using var host = new GameHost();
+        var slope = PhysicsKit.Wall(Vector3.Zero, new Vector3(20, 1, 4), "Slope");
+        slope.transform.rotation = Euler.ToQuaternion(0, 0, degrees);
+        var up = Vector3.Transform(Vector3.UnitY, slope.transform.rotation);
+        var crate = PhysicsKit.Crate(up * 1.0f, new Vector3(0.5f, 0.5f, 0.5f));
+        crate.rotation = slope.transform.rotation;
+        host.RunSeconds(0.5f);
+        var start = crate.position;
+
+        host.RunSeconds(1);
+
+        float moved = Vector3.Distance(start, crate.position);
+        if (slides) Assert.True(moved > 0.5f, $"moved {moved}");
+        else
+        {
+            Assert.True(moved < 0.01f, $"moved {moved}");
+            Assert.True(crate.IsSleeping());
+        }
+    }
 }
