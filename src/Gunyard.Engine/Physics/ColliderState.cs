@@ -20,6 +20,8 @@ sealed class ColliderState
     public Vector3 PreviousMin, PreviousMax;
     /// <summary>Bounds of everything the shape may touch this step (previous, current and predicted).</summary>
     public Vector3 FatMin, FatMax;
+    /// <summary>A collider without a body that the game moved since the last step.</summary>
+    public bool MovedStatic;
 
     public void MarkShapeDirty() => Stamp = -1;
 }

@@ -103,6 +103,7 @@ public sealed class PhysicsWorld
         if (syncedFrame != Time.frameCount) SyncTransforms();
     }
 
+    /// <summary>Rebuilds the collider's world shape if its transform or settings changed.</summary>
     internal void Refresh(Collider c)
     {
         var s = c.State;
@@ -338,6 +339,7 @@ public sealed class PhysicsWorld
             var c = colliders[i];
             var s = c.State;
             Refresh(c);
+            s.MovedStatic = s.Body == null && (s.Shape.Min != s.PreviousMin || s.Shape.Max != s.PreviousMax);
             var min = Vector3.Min(s.PreviousMin, s.Shape.Min);
             var max = Vector3.Max(s.PreviousMax, s.Shape.Max);
             var body = s.Body;
@@ -367,6 +369,8 @@ public sealed class PhysicsWorld
             var pair = candidates[i];
             if (pair.A.isTrigger || pair.B.isTrigger) continue;
             if (!IsDynamic(pair.A) && !IsDynamic(pair.B)) continue;
+            if (pair.A.State.MovedStatic) Rouse(pair.B);
+            if (pair.B.State.MovedStatic) Rouse(pair.A);
             if (IsMoving(pair.A) || IsMoving(pair.B)) Collide(pair, dt);
             else dormant.Add(pair);
         }
@@ -380,6 +384,15 @@ public sealed class PhysicsWorld
         float margin = SpeculativeMargin + (Reach(pair.A) + Reach(pair.B)) * dt;
         ContactGenerator.Collide(pair.A.State.Shape, pair.B.State.Shape, margin, ref m);
         if (m.Count > 0) manifoldCount++;
+    }
+
+    /// <summary>A static collider the game moved wakes the sleeping body it touches.</summary>
+    static void Rouse(Collider c)
+    {
+        var body = c.State.Body;
+        if (body == null || body.isKinematic || !body.State.Sleeping) return;
+        body.WakeUp();
+        body.State.Solved = true;
     }
 
     static bool IsDynamic(Collider c) => c.State.Body is { isKinematic: false };
@@ -401,13 +414,6 @@ public sealed class PhysicsWorld
     {
         for (int round = 0; round < 3; round++)
         {
-            bool woke = false;
-            for (int i = 0; i < manifoldCount; i++)
-            {
-                ref var m = ref manifolds[i];
-                woke |= WakeIfPushed(m.A, m.B) | WakeIfPushed(m.B, m.A);
-            }
-            if (!woke) return;
             for (int i = 0; i < dormant.Count; i++)
             {
                 var pair = dormant[i];
@@ -415,6 +421,13 @@ public sealed class PhysicsWorld
                 dormant.Mark(i);
                 Collide(pair, dt);
             }
+            bool woke = false;
+            for (int i = 0; i < manifoldCount; i++)
+            {
+                ref var m = ref manifolds[i];
+                woke |= WakeIfPushed(m.A, m.B) | WakeIfPushed(m.B, m.A);
+            }
+            if (!woke) return;
         }
     }
 

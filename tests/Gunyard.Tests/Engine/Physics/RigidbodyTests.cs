@@ -159,6 +159,23 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void A_sleeping_body_wakes_when_the_static_collider_under_it_is_moved()
+    {
+        using var host = new GameHost();
+        PhysicsKit.Floor();
+        var shelf = PhysicsKit.Wall(new Vector3(0, 2, 0), new Vector3(2, 0.2f, 2), "Shelf");
+        var ball = PhysicsKit.Ball(new Vector3(0, 2.6f, 0));
+        host.RunSeconds(2);
+        Assert.True(ball.IsSleeping());
+
+        shelf.transform.position = new Vector3(0, 1, 0);
+        Physics.SyncTransforms(); // queries catching up first must not hide the move from the step
+        host.RunSeconds(2);
+
+        Assert.Equal(1.6f, ball.position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_capsule_dropped_on_its_side_lies_flat_and_sleeps()
     {
         using var host = new GameHost();
