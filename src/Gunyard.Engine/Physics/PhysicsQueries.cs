@@ -32,13 +32,8 @@ sealed class PhysicsQueries
         return found;
     }
 
-    public int RaycastAll(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance, int layerMask, bool hitTriggers)
-    {
-        int count = CollectHits(origin, direction, maxDistance, layerMask, hitTriggers);
-        int n = Math.Min(count, results.Length);
-        Array.Copy(hitBuffer, results, n);
-        return n;
-    }
+    public int RaycastAll(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance, int layerMask, bool hitTriggers) =>
+        CopyOut(hitBuffer, CollectHits(origin, direction, maxDistance, layerMask, hitTriggers), results);
 
     public ReadOnlySpan<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers) =>
         hitBuffer.AsSpan(0, CollectHits(origin, direction, maxDistance, layerMask, hitTriggers));
@@ -70,11 +65,14 @@ sealed class PhysicsQueries
         return count;
     }
 
-    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, Collider[] results, int layerMask, bool hitTriggers)
+    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, Collider[] results, int layerMask, bool hitTriggers) =>
+        CopyOut(overlapBuffer, CollectOverlaps(center, halfExtents, orientation, layerMask, hitTriggers), results);
+
+    /// <summary>As much of the reused buffer as fits in the caller's.</summary>
+    static int CopyOut<T>(T[] buffer, int count, T[] results)
     {
-        int count = CollectOverlaps(center, halfExtents, orientation, layerMask, hitTriggers);
         int n = Math.Min(count, results.Length);
-        Array.Copy(overlapBuffer, results, n);
+        Array.Copy(buffer, results, n);
         return n;
     }
 

@@ -141,8 +141,10 @@ public class RigidbodyTests
         Assert.True(crate.position.X > 0.3f);
     }
 
-    [Fact]
-    public void A_sleeping_body_wakes_and_falls_when_its_support_goes()
+    [Theory]
+    [InlineData(false, 0.5f)] // the shelf is turned off: down to the floor
+    [InlineData(true, 1.6f)]  // the shelf is moved down a metre: onto it again
+    public void A_sleeping_body_wakes_and_falls_when_its_support_goes_or_moves(bool move, float restsAt)
     {
         using var host = new GameHost();
         PhysicsKit.Floor();
@@ -152,27 +154,15 @@ public class RigidbodyTests
         Assert.True(ball.IsSleeping());
         Assert.Equal(2.6f, ball.position.Y, 0.01f);
 
-        shelf.gameObject.SetActive(false);
+        if (move)
+        {
+            shelf.transform.position = new Vector3(0, 1, 0);
+            Physics.SyncTransforms(); // queries catching up first must not hide the move from the step
+        }
+        else shelf.gameObject.SetActive(false);
         host.RunSeconds(2);
 
-        Assert.Equal(0.5f, ball.position.Y, 0.01f);
-    }
-
-    [Fact]
-    public void A_sleeping_body_wakes_when_the_static_collider_under_it_is_moved()
-    {
-        using var host = new GameHost();
-        PhysicsKit.Floor();
-        var shelf = PhysicsKit.Wall(new Vector3(0, 2, 0), new Vector3(2, 0.2f, 2), "Shelf");
-        var ball = PhysicsKit.Ball(new Vector3(0, 2.6f, 0));
-        host.RunSeconds(2);
-        Assert.True(ball.IsSleeping());
-
-        shelf.transform.position = new Vector3(0, 1, 0);
-        Physics.SyncTransforms(); // queries catching up first must not hide the move from the step
-        host.RunSeconds(2);
-
-        Assert.Equal(1.6f, ball.position.Y, 0.01f);
+        Assert.Equal(restsAt, ball.position.Y, 0.01f);
     }
 
     [Fact]
@@ -379,5 +369,27 @@ public class RigidbodyTests
             Assert.True(moved < 0.01f, $"moved {moved}");
             Assert.True(crate.IsSleeping());
         }
+    }
+
+    [Fact]
+    public void A_copied_body_keeps_its_settings_and_moves_on_its_own()
+    {
+        using var host = new GameHost();
+        PhysicsKit.Floor();
+        var template = PhysicsKit.Crate(new Vector3(0, 3, 0), new Vector3(0.5f, 0.5f, 0.5f), "Corpse");
+        template.mass = 4;
+        template.useGravity = false;
+        host.RunFrames(10);
+
+        var copy = SceneObject.Instantiate(template);
+        copy.transform.position = new Vector3(2, 3, 0);
+        copy.useGravity = true;
+        host.RunSeconds(2);
+
+        Assert.Equal(4f, copy.mass);
+        Assert.Equal(new Vector3(0.5f, 0.5f, 0.5f), copy.gameObject.GetComponent<BoxCollider>()!.size);
+        Assert.Equal(0.25f, copy.position.Y, 0.01f);
+        Assert.Equal(3f, template.position.Y, 1e-4f);
+        Assert.Equal((3, 2), (host.Physics.colliderCount, host.Physics.bodyCount));
     }
 }
