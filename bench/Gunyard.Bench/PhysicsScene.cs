@@ -8,6 +8,7 @@ namespace Gunyard.Bench;
 /// A level's worth of physics, headless: 300 static colliders along a track (floor, walls, posts, enemy capsules,
 /// leap triggers), 100 bullet triggers flying 0.1 per frame and 30 bodies kept bouncing so none sleeps. The frame
 /// rate is 50, so every frame is exactly one physics step plus the bullets' moves.
+/// The bullets' probe rays are measured apart.
 /// </summary>
 public sealed class PhysicsScene : IDisposable
 {
@@ -37,6 +38,14 @@ public sealed class PhysicsScene : IDisposable
 
     public void Frame() => host.Step();
 
+    /// <summary>A hundred bullets' probes: 5-unit rays ahead along x, skipping triggers.</summary>
+    public void Probes()
+    {
+        for (int i = 0; i < 100; i++)
+            Physics.Raycast(new Vector3(i * 1.5f, 1, i % 9 - 4), Vector3.UnitX, out _, 5, Physics.DefaultRaycastLayers,
+                QueryTriggerInteraction.Ignore);
+    }
+
     public void Dispose() => host.Dispose();
 
     /// <summary>The line the quick benchmark prints.</summary>
@@ -45,7 +54,9 @@ public sealed class PhysicsScene : IDisposable
         using var scene = new PhysicsScene();
         FrameProbe.Measure(scene.Frame, 2000); // lets the JIT finish optimising the step first
         var (median, bytes) = FrameProbe.Measure(scene.Frame, 2000);
-        return $"physics step (300 colliders, 100 bullets, 30 bodies): median {median:0.0000} ms, {bytes:0.##} bytes/step";
+        var (probes, probeBytes) = FrameProbe.Measure(scene.Probes, 2000);
+        return $"physics step (300 colliders, 100 bullets, 30 bodies): median {median:0.0000} ms, {bytes:0.##} bytes/step; " +
+               $"100 probe rays: median {probes:0.0000} ms, {probeBytes:0.##} bytes";
     }
 
     static BoxCollider Box(string name, Vector3 at, Vector3 size)

@@ -22,6 +22,8 @@ sealed class ColliderState
     public Vector3 FatMin, FatMax;
     /// <summary>A collider without a body that the game moved since the last step.</summary>
     public bool MovedStatic;
+    /// <summary>The last query that read this collider, so one spanning several slices is tested once.</summary>
+    public int QueryStamp;
 
     public void MarkShapeDirty() => Stamp = -1;
 }

@@ -77,7 +77,7 @@ public sealed class PhysicsWorld
         int layerMask = Physics.DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         queries.RaycastAll(origin, direction, maxDistance, layerMask, HitsTriggers(triggers));
 
-    /// <summary>The colliders overlapping a box, in registration order, into <paramref name="results"/>; returns how many.</summary>
+    /// <summary>The colliders overlapping a box, along x, into <paramref name="results"/>; returns how many.</summary>
     public int OverlapBoxNonAlloc(Vector3 center, Vector3 halfExtents, Collider[] results, Quaternion orientation,
         int layerMask = Physics.AllLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         queries.OverlapBox(center, halfExtents, orientation, results, layerMask, HitsTriggers(triggers));
@@ -92,6 +92,7 @@ public sealed class PhysicsWorld
     {
         for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
         syncedFrame = Time.frameCount;
+        queries.Invalidate();
     }
 
     bool HitsTriggers(QueryTriggerInteraction q) =>
@@ -129,6 +130,7 @@ public sealed class PhysicsWorld
         }
         Attach(c, FindBody(c));
         Refresh(c);
+        queries.Invalidate();
         s.PreviousCenter = s.Shape.Center;
         s.PreviousMin = s.Shape.Min;
         s.PreviousMax = s.Shape.Max;
@@ -257,6 +259,7 @@ public sealed class PhysicsWorld
         FindTouching();
         EndColliders();
         syncedFrame = Time.frameCount;
+        queries.Invalidate();
         events.Deliver(manifolds);
     }
 
