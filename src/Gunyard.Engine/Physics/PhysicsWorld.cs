@@ -10,28 +10,17 @@ namespace Gunyard.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    /// <summary>Contacts are looked for this far apart (plus the motion of the step).</summary>
-    const float SpeculativeMargin = 0.02f;
-    /// <summary>Surfaces this close count as touching for collision events.</summary>
-    const float ContactOffset = 0.01f;
-    const int VelocityIterations = 10;
-    const int PositionIterations = 4;
-    const float LinearSleepSpeed = 0.05f;
-    const float AngularSleepSpeed = 0.05f;
-    const float SleepDelay = 0.5f;
+    const float SpeculativeMargin = ContactPass.SpeculativeMargin;
 
     readonly List<Collider> colliders = new();
     readonly List<Rigidbody> bodies = new();
     readonly BroadPhase broadPhase = new();
     readonly LayerMatrix layers = new();
     readonly PairSet candidates = new();
-    readonly PairSet triggers = new(), previousTriggers = new();
-    readonly PairSet touching = new(), previousTouching = new();
-    readonly PairSet dormant = new();
+    readonly ContactPass contacts = new();
+    readonly PairTracker tracker = new();
     readonly PhysicsEvents events = new();
     readonly PhysicsQueries queries;
-    ContactManifold[] manifolds = new ContactManifold[64];
-    int manifoldCount;
     int nextId;
     bool needsCompaction;
     int syncedFrame = -1;
@@ -248,19 +237,18 @@ public sealed class PhysicsWorld
         if (dt <= 0) return;
         Compact();
         SortBodiesByDepth();
-        StartBodies(dt);
+        for (int i = 0; i < bodies.Count; i++) BodyMotion.Start(bodies[i], gravity, dt);
         StartColliders(dt);
         broadPhase.FindPairs(candidates, layers);
-        FindContacts(dt);
-        WakeTouched(dt);
-        Solve(dt);
+        contacts.Find(candidates, dt);
+        contacts.Solve(dt);
         MoveBodies(dt);
-        FindTriggers();
-        FindTouching();
+        tracker.FindTriggers(candidates, events);
+        tracker.FindTouching(contacts, events);
         EndColliders();
         syncedFrame = Time.frameCount;
         queries.Invalidate();
-        events.Deliver(manifolds);
+        events.Deliver(contacts.Manifolds);
     }
 
     void Compact()
@@ -273,65 +261,6 @@ public sealed class PhysicsWorld
             return !c.State.InWorld;
         });
         broadPhase.Compact();
-    }
-
-    /// <summary>Reads each body's pose (the game may have moved it), turns forces and gravity into velocity.</summary>
-    void StartBodies(float dt)
-    {
-        for (int i = 0; i < bodies.Count; i++)
-        {
-            var body = bodies[i];
-            var s = body.State;
-            var t = body.transform;
-            if (s.HasTargetPosition) t.position = s.TargetPosition;
-            if (s.HasTargetRotation) t.rotation = s.TargetRotation;
-            s.HasTargetPosition = s.HasTargetRotation = false;
-            var position = t.position;
-            var rotation = t.rotation;
-            bool moved = position != s.LastPosition || rotation != s.LastRotation;
-            s.PseudoVelocity = s.PseudoAngularVelocity = Vector3.Zero;
-            if (body.isKinematic)
-            {
-                s.Velocity = moved ? (position - s.LastPosition) / dt : Vector3.Zero;
-                s.AngularVelocity = moved ? TurnRate(s.LastRotation, rotation, dt) : Vector3.Zero;
-                s.Solved = false;
-            }
-            else
-            {
-                if (moved && s.Sleeping) body.WakeUp();
-                s.Solved = !s.Sleeping;
-            }
-            s.LastPosition = position;
-            s.LastRotation = rotation;
-            s.StartVelocity = s.Velocity;
-            s.StartAngularVelocity = s.AngularVelocity;
-            s.UpdateWorldFrame(body, position, rotation);
-            if (s.Solved) Accelerate(body, dt);
-            s.ClearForces();
-        }
-    }
-
-    void Accelerate(Rigidbody body, float dt)
-    {
-        var s = body.State;
-        var acceleration = s.Force * s.InverseMass;
-        if (body.useGravity) acceleration += gravity;
-        s.Velocity = (s.Velocity + acceleration * dt) / (1 + body.drag * dt);
-        if (body.freezeRotation) s.AngularVelocity = Vector3.Zero;
-        else s.AngularVelocity = (s.AngularVelocity + Vector3.TransformNormal(s.Torque, s.InverseInertiaWorld) * dt) / (1 + body.angularDrag * dt);
-        float spin = s.AngularVelocity.Length();
-        if (spin > body.maxAngularVelocity) s.AngularVelocity *= body.maxAngularVelocity / spin;
-    }
-
-    static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)
-    {
-        var delta = to * Quaternion.Inverse(from);
-        if (delta.W < 0) delta = -delta;
-        var axis = new Vector3(delta.X, delta.Y, delta.Z);
-        float sin = axis.Length();
-        if (sin < 1e-7f) return Vector3.Zero;
-        float angle = 2 * MathF.Atan2(sin, delta.W);
-        return axis / sin * (angle / dt);
     }
 
     /// <summary>Current shapes, and bounds reaching from the previous step's pose to where this step may take them.</summary>
@@ -348,7 +277,7 @@ public sealed class PhysicsWorld
             var body = s.Body;
             if (body != null && body.State.Solved)
             {
-                var reach = Reach(body.State, s.Shape) * dt;
+                var reach = ContactPass.Reach(body.State, s.Shape) * dt;
                 min -= new Vector3(reach);
                 max += new Vector3(reach);
             }
@@ -357,189 +286,16 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>How fast any point of the shape may move: the body's speed plus its spin times the shape's reach.</summary>
-    static float Reach(BodyState s, in WorldShape shape) =>
-        s.Velocity.Length() + s.AngularVelocity.Length() * ((shape.Max - shape.Min) * 0.5f + Vector3.Abs(shape.Center - s.CenterOfMass)).Length();
-
-    static float Reach(Collider c) => c.State.Body is { } body ? Reach(body.State, c.State.Shape) : 0;
-
-    void FindContacts(float dt)
-    {
-        manifoldCount = 0;
-        dormant.Clear();
-        for (int i = 0; i < candidates.Count; i++)
-        {
-            var pair = candidates[i];
-            if (pair.A.isTrigger || pair.B.isTrigger) continue;
-            if (!IsDynamic(pair.A) && !IsDynamic(pair.B)) continue;
-            if (pair.A.State.MovedStatic) Rouse(pair.B);
-            if (pair.B.State.MovedStatic) Rouse(pair.A);
-            if (IsMoving(pair.A) || IsMoving(pair.B)) Collide(pair, dt);
-            else dormant.Add(pair);
-        }
-    }
-
-    void Collide(in ColliderPair pair, float dt)
-    {
-        if (manifoldCount == manifolds.Length) Array.Resize(ref manifolds, manifoldCount * 2);
-        ref var m = ref manifolds[manifoldCount];
-        m.Reset(pair.A, pair.B);
-        float margin = SpeculativeMargin + (Reach(pair.A) + Reach(pair.B)) * dt;
-        ContactGenerator.Collide(pair.A.State.Shape, pair.B.State.Shape, margin, ref m);
-        if (m.Count > 0) manifoldCount++;
-    }
-
-    /// <summary>A static collider the game moved wakes the sleeping body it touches.</summary>
-    static void Rouse(Collider c)
-    {
-        var body = c.State.Body;
-        if (body == null || body.isKinematic || !body.State.Sleeping) return;
-        body.WakeUp();
-        body.State.Solved = true;
-    }
-
-    static bool IsDynamic(Collider c) => c.State.Body is { isKinematic: false };
-
-    /// <summary>Awake and dynamic, or kinematic and moved since the last step.</summary>
-    static bool IsMoving(Collider c)
-    {
-        var body = c.State.Body;
-        if (body == null) return false;
-        var s = body.State;
-        return body.isKinematic ? s.Velocity != Vector3.Zero || s.AngularVelocity != Vector3.Zero : s.Solved;
-    }
-
-    /// <summary>
-    /// A sleeping body hit by something moving wakes up, and its resting pairs get contacts again; a few rounds,
-    /// so a push travels through a stack.
-    /// </summary>
-    void WakeTouched(float dt)
-    {
-        for (int round = 0; round < 3; round++)
-        {
-            for (int i = 0; i < dormant.Count; i++)
-            {
-                var pair = dormant[i];
-                if (dormant.TagAt(i) >= 0 || !(IsMoving(pair.A) || IsMoving(pair.B))) continue;
-                dormant.Mark(i);
-                Collide(pair, dt);
-            }
-            bool woke = false;
-            for (int i = 0; i < manifoldCount; i++)
-            {
-                ref var m = ref manifolds[i];
-                woke |= WakeIfPushed(m.A, m.B) | WakeIfPushed(m.B, m.A);
-            }
-            if (!woke) return;
-        }
-    }
-
-    static bool WakeIfPushed(Collider sleeper, Collider other)
-    {
-        var body = sleeper.State.Body;
-        if (body == null || body.isKinematic || !body.State.Sleeping) return false;
-        var otherBody = other.State.Body;
-        if (otherBody == null || !(otherBody.State.Solved || otherBody.isKinematic)) return false;
-        var o = otherBody.State;
-        bool pushing = o.StartVelocity.LengthSquared() > LinearSleepSpeed * LinearSleepSpeed ||
-                       o.StartAngularVelocity.LengthSquared() > AngularSleepSpeed * AngularSleepSpeed;
-        if (!pushing) return false;
-        body.WakeUp();
-        body.State.Solved = true;
-        return true;
-    }
-
-    void Solve(float dt)
-    {
-        for (int i = 0; i < manifoldCount; i++) ContactSolver.Prepare(ref manifolds[i]);
-        for (int k = 0; k < VelocityIterations; k++)
-            for (int i = 0; i < manifoldCount; i++) ContactSolver.SolveVelocity(ref manifolds[i], dt);
-        for (int i = 0; i < manifoldCount; i++) ContactSolver.SolveRolling(ref manifolds[i]);
-        for (int k = 0; k < PositionIterations; k++)
-            for (int i = 0; i < manifoldCount; i++) ContactSolver.SolvePosition(ref manifolds[i], dt);
-    }
-
-    /// <summary>Moves awake bodies by their velocity (plus the overlap push), writes their transforms, puts still ones to sleep.</summary>
+    /// <summary>Moves the awake bodies and brings their colliders' shapes to the end poses.</summary>
     void MoveBodies(float dt)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            var s = body.State;
-            if (!s.Solved) continue;
-            var t = body.transform;
-            var center = s.CenterOfMass + (s.Velocity + s.PseudoVelocity) * dt;
-            var rotation = s.LastRotation;
-            var turn = (s.AngularVelocity + s.PseudoAngularVelocity) * dt;
-            float angle = turn.Length();
-            if (angle > 1e-9f) rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(turn / angle, angle) * rotation);
-            t.rotation = rotation;
-            t.position = center - Vector3.Transform(s.LocalCenterOfMass, rotation);
-            s.LastPosition = t.position;
-            s.LastRotation = t.rotation;
-            for (int c = 0; c < s.Colliders.Count; c++) Refresh(s.Colliders[c]);
-            UpdateSleep(body, dt);
-        }
-    }
-
-    static void UpdateSleep(Rigidbody body, float dt)
-    {
-        var s = body.State;
-        bool still = s.Velocity.LengthSquared() < LinearSleepSpeed * LinearSleepSpeed &&
-                     s.AngularVelocity.LengthSquared() < AngularSleepSpeed * AngularSleepSpeed;
-        s.SleepTime = still ? s.SleepTime + dt : 0;
-        if (s.SleepTime >= SleepDelay) body.Sleep();
-    }
-
-    /// <summary>Trigger overlaps at the end poses, or anywhere along the path from the previous step.</summary>
-    void FindTriggers()
-    {
-        triggers.Clear();
-        for (int i = 0; i < candidates.Count; i++)
-        {
-            var pair = candidates[i];
-            if (!pair.A.isTrigger && !pair.B.isTrigger) continue;
-            if (Sweeps.Touch(pair.A.State, pair.B.State)) triggers.Add(pair);
-        }
-        Compare(previousTriggers, triggers, PhysicsEventKind.TriggerEnter, PhysicsEventKind.TriggerExit);
-        previousTriggers.CopyFrom(triggers);
-    }
-
-    /// <summary>Pairs touching now: contacts within the contact offset, and resting pairs that touched before.</summary>
-    void FindTouching()
-    {
-        touching.Clear();
-        for (int i = 0; i < manifoldCount; i++)
-        {
-            ref var m = ref manifolds[i];
-            if (m.MinSeparation <= ContactOffset) touching.Add(new ColliderPair(m.A, m.B), i);
-        }
-        for (int i = 0; i < dormant.Count; i++)
-            if (dormant.TagAt(i) < 0 && previousTouching.Contains(dormant.KeyAt(i))) touching.Add(dormant[i]);
-        touching.Sort();
-        Compare(previousTouching, touching, PhysicsEventKind.CollisionEnter, null);
-        previousTouching.CopyFrom(touching);
-    }
-
-    /// <summary>Queues enters for pairs new in <paramref name="now"/> and exits for live pairs gone from <paramref name="before"/>.</summary>
-    void Compare(PairSet before, PairSet now, PhysicsEventKind enter, PhysicsEventKind? exit)
-    {
-        int i = 0, j = 0;
-        while (i < before.Count || j < now.Count)
-        {
-            long kb = i < before.Count ? before.KeyAt(i) : long.MaxValue;
-            long kn = j < now.Count ? now.KeyAt(j) : long.MaxValue;
-            if (kb == kn) { i++; j++; continue; }
-            if (kn < kb)
-            {
-                events.Add(enter, now[j], now.TagAt(j));
-                j++;
-            }
-            else
-            {
-                if (exit is { } e && before[i].IsCurrent) events.Add(e, before[i], -1);
-                i++;
-            }
+            if (!body.State.Solved) continue;
+            BodyMotion.Move(body, dt);
+            var attached = body.State.Colliders;
+            for (int c = 0; c < attached.Count; c++) Refresh(attached[c]);
         }
     }
 
