@@ -52,8 +52,10 @@ public sealed class PhysicsScene : IDisposable
     public static string Report()
     {
         using var scene = new PhysicsScene();
-        FrameProbe.Measure(scene.Frame, 2000); // lets the JIT finish optimising the step first
+        // A first pass of each lets the JIT finish optimising and the query slices reach their size.
+        FrameProbe.Measure(scene.Frame, 2000);
         var (median, bytes) = FrameProbe.Measure(scene.Frame, 2000);
+        FrameProbe.Measure(scene.Probes, 200);
         var (probes, probeBytes) = FrameProbe.Measure(scene.Probes, 2000);
         return $"physics step (300 colliders, 100 bullets, 30 bodies): median {median:0.0000} ms, {bytes:0.##} bytes/step; " +
                $"100 probe rays: median {probes:0.0000} ms, {probeBytes:0.##} bytes";
