@@ -49,8 +49,7 @@ static class BodyMotion
         s.Velocity = (s.Velocity + acceleration * dt) / (1 + body.drag * dt);
         if (body.freezeRotation) s.AngularVelocity = Vector3.Zero;
         else s.AngularVelocity = (s.AngularVelocity + Vector3.TransformNormal(s.Torque, s.InverseInertiaWorld) * dt) / (1 + body.angularDrag * dt);
-        float spin = s.AngularVelocity.Length();
-        if (spin > body.maxAngularVelocity) s.AngularVelocity *= body.maxAngularVelocity / spin;
+        s.CapSpin(body.maxAngularVelocity);
     }
 
     static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)

@@ -44,6 +44,12 @@ sealed class BodyState
 
     public void ClearForces() => Force = Torque = Vector3.Zero;
 
+    public void CapSpin(float max)
+    {
+        float spin = AngularVelocity.Length();
+        if (spin > max) AngularVelocity *= max / spin;
+    }
+
     public void EnsureMass(Rigidbody body)
     {
         if (!massDirty) return;

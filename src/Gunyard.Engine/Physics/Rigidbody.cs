@@ -136,6 +136,7 @@ public sealed class Rigidbody : Behaviour
             case ForceMode.Impulse: State.AngularVelocity += State.ApplyInverseInertia(this, torque); break;
             case ForceMode.VelocityChange: State.AngularVelocity += State.ApplyInverseInertia(this, torque * massValue); break;
         }
+        State.CapSpin(maxAngularVelocity);
     }
 
     /// <summary>A kinematic body goes there at the next step (its speed meanwhile pushes what it meets).</summary>

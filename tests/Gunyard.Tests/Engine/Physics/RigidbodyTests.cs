@@ -392,4 +392,30 @@ public class RigidbodyTests
         Assert.Equal(3f, template.position.Y, 1e-4f);
         Assert.Equal((3, 2), (host.Physics.colliderCount, host.Physics.bodyCount));
     }
+
+    [Fact]
+    public void A_corpse_of_parts_flung_at_fifty_units_a_second_stops_at_a_thin_wall_and_settles()
+    {
+        using var host = new GameHost();
+        PhysicsKit.Floor();
+        PhysicsKit.Wall(new Vector3(5, 1.5f, 0), new Vector3(0.2f, 3, 6), "Wall");
+        var parts = new List<Rigidbody>
+        {
+            PhysicsKit.Crate(new Vector3(0, 1.0f, 0), new Vector3(0.4f, 0.3f, 0.3f), "Pelvis"),
+            PhysicsKit.Crate(new Vector3(0, 1.45f, 0), new Vector3(0.45f, 0.55f, 0.3f), "Chest"),
+            PhysicsKit.Ball(new Vector3(0, 1.95f, 0), 0.22f, "Head"),
+            PhysicsKit.Crate(new Vector3(-0.12f, 0.45f, 0), new Vector3(0.15f, 0.8f, 0.15f), "LegL"),
+            PhysicsKit.Crate(new Vector3(0.12f, 0.45f, 0), new Vector3(0.15f, 0.8f, 0.15f), "LegR"),
+        };
+        foreach (var part in parts) part.AddForceAtPosition(new Vector3(50, 0, 0), new Vector3(0, 1, 0), ForceMode.VelocityChange);
+
+        host.RunSeconds(6);
+
+        foreach (var part in parts)
+        {
+            Assert.True(part.position.X < 4.9f, $"{part.name} went through the wall: {part.position}");
+            Assert.InRange(part.position.Y, 0.05f, 1.5f);
+            Assert.True(part.IsSleeping(), $"{part.name} still moves at {part.velocity}");
+        }
+    }
 }
