@@ -170,13 +170,7 @@ public class RigidbodyTests
     {
         using var host = new GameHost();
         PhysicsKit.Floor();
-        var go = new SceneObject("Drum");
-        go.transform.position = new Vector3(0, 2, 0);
-        go.transform.rotation = Euler.ToQuaternion(0, 0, 80);
-        var capsule = go.AddComponent<CapsuleCollider>();
-        capsule.radius = 0.3f;
-        capsule.height = 1.6f;
-        var body = go.AddComponent<Rigidbody>();
+        var body = PhysicsKit.Drum(new Vector3(0, 2, 0), 1.6f, Euler.ToQuaternion(0, 0, 80));
 
         host.RunSeconds(4);
 
@@ -213,16 +207,9 @@ public class RigidbodyTests
     {
         using var host = new GameHost();
         PhysicsKit.Floor();
-        var go = new SceneObject("Drum");
-        go.transform.position = new Vector3(0, 0.55f, 0);
-        if (box) go.AddComponent<BoxCollider>().size = new Vector3(0.6f, 1.1f, 0.6f);
-        else
-        {
-            var capsule = go.AddComponent<CapsuleCollider>();
-            capsule.radius = 0.3f;
-            capsule.height = 1.1f;
-        }
-        var drum = go.AddComponent<Rigidbody>();
+        var drum = box
+            ? PhysicsKit.Crate(new Vector3(0, 0.55f, 0), new Vector3(0.6f, 1.1f, 0.6f), "Drum")
+            : PhysicsKit.Drum(new Vector3(0, 0.55f, 0), 1.1f, Quaternion.Identity);
         host.RunSeconds(1);
         Assert.True(drum.IsSleeping());
 
