@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Game.Level;
@@ -20,7 +21,9 @@ public static class TrackScenery
         float near = -2.2f, far = FarEdge(track);
         float width = far - near;
         Shapes.Box(scenery, "Ground", new Vector3(mid, -0.35f, (near + far) / 2 + 8), new Vector3(length + 60, 0.5f, width + 60), LevelLook.Ground(track.Scene));
-        Shapes.Box(scenery, "Road", new Vector3(mid, -0.08f, (near + far) / 2), new Vector3(length, 0.16f, width), LevelLook.Asphalt);
+        // The road is solid: a fallen hero lands on it.
+        Shapes.Box(scenery, "Road", new Vector3(mid, -0.08f, (near + far) / 2), new Vector3(length, 0.16f, width), LevelLook.Asphalt)
+            .AddComponent<BoxCollider>();
         var chunks = scenery.gameObject.AddComponent<SceneryChunks>();
         chunks.start = start;
         Kerbs(chunks, start, end, near - 0.2f);
