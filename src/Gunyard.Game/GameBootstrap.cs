@@ -26,6 +26,7 @@ public static class GameBootstrap
         UiLayouts.Register();
         MergeLayouts.Register();
         TutorialLayout.Register();
+        MiniGames.MiniGameLayouts.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

@@ -1,0 +1,27 @@
+using Gunyard.Engine;
+using Gunyard.Engine.Content;
+using Gunyard.Game.Merge;
+using Gunyard.Game.UI;
+
+namespace Gunyard.Game.MiniGames;
+
+/// <summary>
+/// The mini-games' layouts: the dice dialog is built from its layout the first time it opens; the wheel page is
+/// placed on the main screen at start, under the bottom bar that brings it into view.
+/// </summary>
+public static class MiniGameLayouts
+{
+    public static void Register() => PrefabLibrary.Register(nameof(DiceDlg), DiceDlgLayout.Build);
+
+    public static void PlaceStartup(UIManager manager)
+    {
+        var main = manager.layerRoot.gameObject.GetComponentInChildren<MainLayer>(true);
+        var bar = manager.buttom?.GetComponent<MainBotton>();
+        if (main == null || bar == null)
+        {
+            Log.Error("The lucky wheel needs the main screen and the bottom bar in place first");
+            return;
+        }
+        main.TablePack = TurntableLayout.Build(main.transform, bar).gameObject;
+    }
+}
