@@ -39,6 +39,8 @@ public sealed class DiceDemo : Behaviour
     public bool isTest;
     public DiceDlg dlg = null!;
     public DiceRewardTip rewardTip = null!;
+    /// <summary>Rolls the die: 1 to 6, evenly.</summary>
+    public Func<int> roll = static () => GameRandom.Game.Range(1, Faces + 1);
     /// <summary>Half the side of a cell's top, for finding the cell under the piece.</summary>
     public float cellHalfSize = 0.5f;
 
@@ -106,7 +108,7 @@ public sealed class DiceDemo : Behaviour
     {
         Platform.Stat(StatEvents.DiceThrow);
         AppData.Instance.takeDice += 1;
-        int value = GameRandom.Game.Range(1, Faces + 1);
+        int value = Math.Clamp(roll(), 1, Faces);
         tempGoNum = value;
         DiceGo.DiceRotateAni(value, () => DisNum3D(value, () =>
         {

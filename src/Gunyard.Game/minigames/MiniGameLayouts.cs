@@ -6,8 +6,9 @@ using Gunyard.Game.UI;
 namespace Gunyard.Game.MiniGames;
 
 /// <summary>
-/// The mini-games' layouts: the dice dialog is built from its layout the first time it opens; the wheel page is
-/// placed on the main screen at start, under the bottom bar that brings it into view.
+/// The mini-games' layouts, registered by name for the bundles; at start the dice dialog is placed under the
+/// dialog root (so the board answers from the first touch) and the wheel page on the main screen, under the
+/// bottom bar that brings it into view.
 /// </summary>
 public static class MiniGameLayouts
 {
@@ -15,6 +16,7 @@ public static class MiniGameLayouts
 
     public static void PlaceStartup(UIManager manager)
     {
+        DiceDlgLayout.Build(manager.dlgRoot);
         var main = manager.layerRoot.gameObject.GetComponentInChildren<MainLayer>(true);
         var bar = manager.buttom?.GetComponent<MainBotton>();
         if (main == null || bar == null)
