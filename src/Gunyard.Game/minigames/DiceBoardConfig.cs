@@ -10,10 +10,10 @@ public sealed class DiceBoardConfig : TableConfig<DiceCell>
 
     protected override DiceCell Parse(TableRow row) => new()
     {
-        index = row.Int(0),
-        type = (DiceItemType)row.Int(1),
-        reward = (DiceRewardType)row.Int(2),
-        amount = row.Int(3),
-        turn = row.Float(4),
+        index = row.Int("index"),
+        type = (DiceItemType)row.Int("type"),
+        reward = (DiceRewardType)row.Int("reward"),
+        amount = row.Int("amount"),
+        turn = row.Float("turn"),
     };
 }

@@ -5,7 +5,7 @@ using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 using Gunyard.Game.Art.Models;
-using Gunyard.Game.Art.Painting;
+using Gunyard.Art.Painting;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.MiniGames;

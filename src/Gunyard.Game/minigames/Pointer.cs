@@ -1,7 +1,7 @@
 using System.Numerics;
 using Enums;
 using Gunyard.Engine;
-using Gunyard.Game.UI;
+using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.MiniGames;
 

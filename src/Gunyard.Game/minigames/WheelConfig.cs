@@ -10,9 +10,9 @@ public sealed class WheelConfig : TableConfig<WheelSector>
 
     protected override WheelSector Parse(TableRow row) => new()
     {
-        index = row.Int(0),
-        weight = row.Int(1),
-        prize = (WheelPrize)row.Int(2),
-        amount = row.Int(3),
+        index = row.Int("index"),
+        weight = row.Int("weight"),
+        prize = (WheelPrize)row.Int("prize"),
+        amount = row.Int("amount"),
     };
 }

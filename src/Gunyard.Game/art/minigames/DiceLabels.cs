@@ -1,7 +1,7 @@
 using System.Globalization;
 using Gunyard.Engine.Rendering;
-using Gunyard.Game.Art.Painting;
-using static Gunyard.Game.Art.Painting.Shapes;
+using Gunyard.Art.Painting;
+using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art;
 
