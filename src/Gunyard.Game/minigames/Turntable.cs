@@ -236,7 +236,6 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
             if (step != MilestoneStep.None) CycleEnd();
             milestones.DrawLabels();
             ShowHero(AppData.Instance.skinID);
-            isTwo = false;
             SetPhase(WheelPhase.Idle);
         });
     }
