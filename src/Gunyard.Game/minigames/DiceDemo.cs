@@ -156,13 +156,9 @@ public sealed class DiceDemo : Behaviour
     }
 
     /// <summary>Every cell takes its colours back, one after another.</summary>
-    public IEnumerator RefreshBoardItemOriColor()
+    public void RefreshBoardItemOriColor()
     {
-        foreach (var cell in list_ChessItem)
-        {
-            if (cell.mat_Self != null) UIManager.Instance.TweenOriToGray(cell.mat_Self, ColourTime, 1f);
-            yield return new WaitForSeconds(ColourGap);
-        }
+        for (int i = 0; i < list_ChessItem.Count; i++) list_ChessItem[i].FadeSaturation(1f, ColourTime, ColourGap * i);
     }
 
     /// <summary>The ring cell whose top lies under <paramref name="from"/>, within <paramref name="reach"/> below it.</summary>

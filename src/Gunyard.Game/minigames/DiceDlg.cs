@@ -150,7 +150,7 @@ public sealed class DiceDlg : BaseDlg
         var data = AppData.Instance;
         if (n != 0 && isPlaying)
         {
-            diceDemo.StartRoutine(diceDemo.RefreshBoardItemOriColor());
+            diceDemo.RefreshBoardItemOriColor();
             diceDemo.PlayCaidai();
             data.NowProgressNum += n;
             if (MilestoneRewards.StepAt(data.NowProgressNum, CycleLaps) != MilestoneStep.None)

@@ -4,7 +4,6 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.Tweening;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.UI;
 
 namespace Gunyard.Game.MiniGames;
 
@@ -39,6 +38,11 @@ public sealed class DiceItem : Behaviour
     public DiceReward? diceReward;
     public DiceDemo demo = null!;
 
+    // The cell's colour fades by itself each frame: walking a lap greys and regains sixteen cells.
+    float saturationTarget = 1f;
+    float saturationRate;
+    float saturationDelay;
+
     protected override void Awake()
     {
         if (type is DiceItemType.Cube or DiceItemType.OriPoint && body != null) mat_Self = body.material;
@@ -60,6 +64,29 @@ public sealed class DiceItem : Behaviour
         transform.position = oriPos;
     }
 
+    /// <summary>Greys the cell (0) or gives it its colours back (1) over <paramref name="seconds"/>, after <paramref name="delay"/>.</summary>
+    public void FadeSaturation(float target, float seconds, float delay)
+    {
+        saturationTarget = target;
+        saturationRate = 1f / seconds;
+        saturationDelay = delay;
+    }
+
+    protected override void Update()
+    {
+        if (mat_Self == null) return;
+        if (saturationDelay > 0)
+        {
+            saturationDelay -= Time.deltaTime;
+            return;
+        }
+        float now = mat_Self.GetFloat(Material.SaturationProperty);
+        if (now == saturationTarget) return;
+        float step = saturationRate * Time.deltaTime;
+        now = MathF.Abs(saturationTarget - now) <= step ? saturationTarget : now + MathF.Sign(saturationTarget - now) * step;
+        mat_Self.SetFloat(Material.SaturationProperty, now);
+    }
+
     public void DiceItemDis() => transform.TweenScale(oriScale, ShowTime);
 
     public void DiceItemHide() => transform.TweenScale(0f, ShowTime);
@@ -68,7 +95,7 @@ public sealed class DiceItem : Behaviour
     public void DiceItemDown(bool isEnd)
     {
         if (type == DiceItemType.OriPoint) demo.dlg.RefreshProgress(1);
-        else if (mat_Self != null) UIManager.Instance.TweenOriToGray(mat_Self, GreyTime, 0f);
+        else FadeSaturation(0f, GreyTime, 0f);
         if (!isEnd)
         {
             transform.TweenMove(Sunk(), StepSinkTime);
