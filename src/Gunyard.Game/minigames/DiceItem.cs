@@ -42,6 +42,8 @@ public sealed class DiceItem : Behaviour
     float saturationTarget = 1f;
     float saturationRate;
     float saturationDelay;
+    /// <summary>Where the piece's current hop comes down (world).</summary>
+    Vector3 landing;
 
     protected override void Awake()
     {
@@ -118,6 +120,7 @@ public sealed class DiceItem : Behaviour
         var parent = transform.parent;
         float height = isEnd ? oriPos.Y : target.tempDownPos_Y;
         var world = new Vector3(target.oriPos.X, height, target.oriPos.Z);
+        landing = world;
         var local = parent == null ? world : parent.InverseTransformPoint(world);
         var hop = transform.TweenLocalJump(local, isEnd ? EndJumpPower : StepJumpPower, 1, HopTime);
         if (isEnd)
@@ -129,12 +132,13 @@ public sealed class DiceItem : Behaviour
     }
 
     /// <summary>
-    /// Looks straight down from just above the piece for the cell it stands over; a landing stays on that cell
-    /// (and sinks with it). The cell reacts and the piece turns the cell's way.
+    /// Looks straight down from just above where the piece's hop comes down for the cell there; a landing stays on
+    /// that cell (and sinks with it). The cell reacts and the piece turns the cell's way. Probing where the hop
+    /// lands rather than where the piece is keeps a slow frame from probing a cell too early or too late.
     /// </summary>
     public DiceItem? DrawRayDown(bool isEnd)
     {
-        var from = transform.position + new Vector3(0, ProbeHeight, 0);
+        var from = landing + new Vector3(0, ProbeHeight, 0);
         var hit = demo.CellBelow(from, ProbeLength);
         if (hit == null) return null;
         if (isEnd) transform.SetParent(hit.transform, true);
