@@ -128,7 +128,8 @@ public sealed class DiceItem : Behaviour
             hop.SetEase(demo.dlg.cure_EndJump).OnComplete(() => DrawRayDown(true));
             return;
         }
-        Invoke(() => DrawRayDown(false), ProbeDelay);
+        // This hop's own landing point: the next hop may have begun by the time the probe runs.
+        Invoke(() => Probe(world, false), ProbeDelay);
     }
 
     /// <summary>
@@ -136,9 +137,11 @@ public sealed class DiceItem : Behaviour
     /// that cell (and sinks with it). The cell reacts and the piece turns the cell's way. Probing where the hop
     /// lands rather than where the piece is keeps a slow frame from probing a cell too early or too late.
     /// </summary>
-    public DiceItem? DrawRayDown(bool isEnd)
+    public DiceItem? DrawRayDown(bool isEnd) => Probe(landing, isEnd);
+
+    DiceItem? Probe(Vector3 landingPoint, bool isEnd)
     {
-        var from = landing + new Vector3(0, ProbeHeight, 0);
+        var from = landingPoint + new Vector3(0, ProbeHeight, 0);
         var hit = demo.CellBelow(from, ProbeLength);
         if (hit == null) return null;
         if (isEnd) transform.SetParent(hit.transform, true);
