@@ -115,9 +115,12 @@ public static class TurntableLayout
         var cheer = controller.AddState(MiniGameClips.Cheer, MiniGameClips.HeroCheer());
         controller.AddParameter(Turntable.SpinTrigger, AnimatorParameterType.Trigger);
         controller.AddAnyStateTransition(cheer).When(Turntable.SpinTrigger).canTransitionToSelf = true;
+        // The cheer moves the portrait within a stand of its own: the clip's heights are the stand's.
+        var stand = SceneObject.CreateUI("Heroes", page);
+        UIFactory.Place(stand.rectTransform, new Vector2(-230, -410), new Vector2(170, 170));
         for (int i = 0; i < SkinIcons.Count; i++)
         {
-            var hero = UIFactory.Image("Hero" + i, page, Color.white, new Vector2(-230, -410), new Vector2(170, 170), SkinIcons.Get(i));
+            var hero = UIFactory.Image("Hero" + i, stand.transform, Color.white, Vector2.Zero, new Vector2(170, 170), SkinIcons.Get(i));
             hero.raycastTarget = false;
             var animator = hero.gameObject.AddComponent<Animator>();
             animator.controller = controller;
