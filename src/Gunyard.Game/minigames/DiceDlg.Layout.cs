@@ -74,7 +74,8 @@ public static class DiceDlgLayout
         var bar = UIFactory.Bar("Progress", row.transform, new Vector2(0, BarY), new Vector2(BarWidth, 34), out var fill,
             UiSprites.BarBack, UiSprites.BarFill(ButtonColor.Yellow));
         dlg.image_Progress = fill;
-        dlg.text_ProgressNum = UIFactory.Outlined(UIFactory.Text("ProgressNum", bar.transform, "0/25次", 26, Palette.TextLight, Vector2.Zero,
+        // The dialog finds this label itself, as the first text under the bar.
+        UIFactory.Outlined(UIFactory.Text("ProgressNum", bar.transform, "0/25次", 26, Palette.TextLight, Vector2.Zero,
             new Vector2(BarWidth, 34), bold: true), 2f);
         return MilestoneRowLayout.Build(row.transform, BarY + 70, BarWidth, DiceDlg.CycleLaps);
     }

@@ -198,6 +198,7 @@ public sealed class DiceDlg : BaseDlg
         if (step == MilestoneStep.None)
         {
             PlayBtn.interactable = true;
+            isRewarding = false;
             return;
         }
         milestones.Pay(step, () =>

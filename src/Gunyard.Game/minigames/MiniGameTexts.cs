@@ -20,8 +20,6 @@ public static class MiniGameTexts
     public const string BuyDice = "200购买8个";
     public const string FreeSpin = "免费抽奖";
     public const string VideoSpin = "看视频抽奖";
-    public const string Milestones = "累计奖励";
-    public const string Skin = "角色";
 
     public static string WonCoins(string amount) => Won + amount + Coins;
     public static string WonDiamonds(string amount) => Won + amount + Diamonds;

@@ -27,6 +27,8 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     public const int Sectors = 12;
     public const float SectorDegrees = 30f;
     const float SettleTime = 3f;
+    /// <summary>The reward tip's gun picture; the gift box is already on the board when it shows.</summary>
+    const int GunTipIndex = 1;
 
     public static Turntable? Instance { get; private set; }
 
@@ -224,8 +226,6 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
                 break;
         }
     }
-
-    const int GunTipIndex = 1;
 
     /// <summary>The milestone of the spin count as it stands now.</summary>
     public void Reward()
