@@ -55,6 +55,9 @@ public sealed class GameHost : IDisposable
     public PhysicsWorld Physics { get; }
     public IFrameRenderer? Renderer { get; set; }
 
+    /// <summary>The game's own state: its static instances and its registries of layouts and resources.</summary>
+    public HostSlots Slots { get; } = new();
+
     /// <summary>The persistent preferences, opened on first use in the save folder (a temporary one if none was given).</summary>
     public KeyValueStore Store => store ??= new KeyValueStore(Options.SaveDirectory ?? DefaultSaveDirectory());
 
@@ -145,11 +148,12 @@ public sealed class GameHost : IDisposable
         World.SendFocus(hasFocus);
     }
 
-    /// <summary>The program is ending: components get their quit hook.</summary>
+    /// <summary>The program is ending: components get their quit hook, then the last save reaches the disk.</summary>
     public void Quit()
     {
         current = this;
         World.SendQuit();
+        store?.WaitForWrites();
     }
 
     static void Guard(Action action)
@@ -160,7 +164,7 @@ public sealed class GameHost : IDisposable
         }
         catch (Exception e)
         {
-            Log.Error($"Posted action failed: {e}");
+            Log.Fault($"Posted action failed: {e}");
         }
     }
 
@@ -170,6 +174,8 @@ public sealed class GameHost : IDisposable
         current = this;
         foreach (var scene in World.Scenes.LoadedScenes())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
+        store?.WaitForWrites();
+        Slots.Clear();
         current = null;
     }
 }

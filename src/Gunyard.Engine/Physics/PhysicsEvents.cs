@@ -63,7 +63,7 @@ sealed class PhysicsEvents
             }
             catch (Exception e)
             {
-                Log.Error($"{c.GetType().Name} on '{target.name}': {e}");
+                Log.Fault($"{c.GetType().Name} on '{target.name}': {e}");
             }
         }
     }

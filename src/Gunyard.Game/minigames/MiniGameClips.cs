@@ -1,5 +1,5 @@
 using Gunyard.Engine.Animation;
-using Gunyard.Engine.Tweening;
+using static Gunyard.Game.Kit.Curves;
 
 namespace Gunyard.Game.MiniGames;
 
@@ -39,12 +39,4 @@ static class MiniGameClips
     /// <summary>The wheel page slides down out of sight.</summary>
     public static AnimationClip TurntableOut() => new AnimationClip(Turntable.OutClip)
         .AddCurve(ClipProperty.AnchoredPositionY, Keys(0f, 0f, 0.08f, 30f, 0.3f, -1400f));
-
-    /// <summary>A curve through (time, value) pairs with flat tangents.</summary>
-    public static AnimationCurve Keys(params float[] timeValue)
-    {
-        var curve = new AnimationCurve();
-        for (int i = 0; i + 1 < timeValue.Length; i += 2) curve.AddKey(new Keyframe(timeValue[i], timeValue[i + 1]));
-        return curve;
-    }
 }

@@ -30,7 +30,7 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     /// <summary>The reward tip's gun picture; the gift box is already on the board when it shows.</summary>
     const int GunTipIndex = 1;
 
-    public static Turntable? Instance { get; private set; }
+    public static Turntable? Instance { get => HostSlot<Turntable>.Value; private set => HostSlot<Turntable>.Value = value; }
 
     public RectTransform turnInfo = null!;
     public List<WheelSector> sectors = new();

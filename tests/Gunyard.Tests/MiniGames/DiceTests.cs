@@ -137,7 +137,7 @@ public class DiceTests : IDisposable
         game.Host.RunSeconds(1);
         game.Tap<DiceDlg>("AutoToggle");
         game.Host.RunUntil(() => dice.isCanPlay, "the last landing");
-        game.Tap<DiceDlg>("BackBtn");
+        game.PressBack();
         Assert.False(game.IsOpen<DiceDlg>());
         game.OpenDice();
         Assert.False(dice.isDiceAutoPlay);
@@ -171,7 +171,7 @@ public class DiceTests : IDisposable
         game.Host.RunSeconds(2);
         Assert.Equal("3", dlg.text_DiceNum.text);
 
-        game.Tap<DiceDlg>("BackBtn");
+        game.PressBack();
         game.Data.DiceNum = 0;
         game.OpenDice();
         game.Sdk.watchVideos = false;
@@ -179,6 +179,7 @@ public class DiceTests : IDisposable
         game.Tap<DiceDlg>("AdBuy");
         Assert.Equal(0, game.Data.DiceNum);
         Assert.Contains(MiniGameTexts.VideoFailed, log.Errors);
+        game.Host.RunSeconds(0.6f);
         Assert.False(game.IsOpen<DiceDlg>());
     }
 
@@ -190,13 +191,13 @@ public class DiceTests : IDisposable
         game.Throw(2);
         Assert.True(dice.isRewarding); // the landing re-armed throwing, but the coin milestone is still playing
         Assert.True(dice.isCanPlay);
-        game.Tap<DiceDlg>("BackBtn");
+        game.PressBack();
         Assert.True(game.IsOpen<DiceDlg>());
 
         game.WaitForTip();
         game.CloseTip();
         Assert.False(dice.isRewarding);
-        game.Tap<DiceDlg>("BackBtn");
+        game.PressBack();
         Assert.False(game.IsOpen<DiceDlg>());
     }
 
@@ -215,7 +216,7 @@ public class DiceTests : IDisposable
         game.Start(d => { d.DiceStartIndex = 3; d.MultiplyNum = 3; });
         var dice = game.OpenDice();
         game.Throw(4);
-        game.Tap<DiceDlg>("BackBtn");
+        game.PressBack();
         Assert.Equal(7, game.Data.DiceStartIndex);
         game.OpenDice();
         Assert.Equal(7, dice.diceDemo.goNum);

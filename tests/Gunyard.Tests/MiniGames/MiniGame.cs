@@ -50,6 +50,13 @@ sealed class MiniGame : IDisposable
         return Dice;
     }
 
+    /// <summary>Presses the board's back button and lets the dialog pop out.</summary>
+    public void PressBack()
+    {
+        game.Tap<DiceDlg>("BackBtn");
+        Host.RunSeconds(0.6f);
+    }
+
     /// <summary>Throws a die showing <paramref name="value"/> and waits until the piece has landed.</summary>
     public void Throw(int value)
     {
