@@ -233,6 +233,7 @@ public sealed class DiceDlg : BaseDlg
             return;
         }
         AppData.Instance.DiceNum += DiceForVideo;
+        AppData.Instance.RequestSave();
         Platform.Stat(StatEvents.FreeDice);
         FlyDice(buyDiceBtn, DiceForVideo);
         IsNeedBuyDice(true);
@@ -248,6 +249,7 @@ public sealed class DiceDlg : BaseDlg
         }
         data.diamonds -= DicePrice;
         data.DiceNum += DiceForDiamonds;
+        data.RequestSave();
         TopDlg._instance?.RefreshNum();
         FlyDice(button, DiceForDiamonds);
         IsNeedBuyDice(true);

@@ -43,6 +43,7 @@ public sealed class DiceRewardTip : Behaviour
             .Insert(1.0f, transform.TweenScale(0f, 0.2f))
             .SetTarget(transform);
         Pay(type, n);
+        AppData.Instance.RequestSave();
         image_tip.sprite = array_tips[(int)type];
         text_addNum.text = "+" + n;
         CountLanding();

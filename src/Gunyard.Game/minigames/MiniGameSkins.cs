@@ -33,6 +33,7 @@ public static class MiniGameSkins
         data.isLock[skinIndex] = 1;
         data.lockNum += 1;
         data.skinID = skinIndex;
+        data.RequestSave();
         var name = ConfigManager.Instance.skinConfig.GetSkinInfo(skinIndex)?.name ?? "";
         Platform.Stat(StatEvents.SkinUnlocked(skinIndex, name));
         UIManager.Instance.UICaiDai();

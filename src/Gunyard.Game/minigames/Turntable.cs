@@ -137,6 +137,7 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
                 data.tableNum += 1;
                 DrawCounter();
                 data.freeBtnBool = true;
+                data.RequestSave();
                 freeBtn.SetActive(false);
                 adBtn.gameObject.SetActive(true);
                 RandomIndex();
@@ -248,6 +249,7 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
         {
             data.tableNum = 0;
             data.Multiple += 1;
+            data.RequestSave();
             DrawCounter();
         }
         milestones.FreshGot(data.tableNum, CycleSpins);
