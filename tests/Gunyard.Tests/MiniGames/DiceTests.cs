@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Gunyard.Game.Foundation;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
@@ -226,5 +228,17 @@ public class DiceTests : IDisposable
         Assert.Equal(cell.Z, piece.Z, 3);
         foreach (var item in dice.diceDemo.list_ChessItem)
             Assert.Equal((long)item.diceReward!.rewardNum * 3, item.diceReward.Amount);
+    }
+
+    [Fact]
+    public void A_landing_is_stored_with_the_next_save_point()
+    {
+        game.Start(d => d.DiceStartIndex = 2);
+        game.OpenDice();
+        game.Throw(1); // onto a 1-hammer cell
+        game.Host.RunSeconds(AppData.MinSaveGapSeconds);
+        using var doc = JsonDocument.Parse(game.Host.Store.GetString(AppData.RecordKey));
+        Assert.Equal(1, doc.RootElement.GetProperty("Hammer").GetInt32());
+        Assert.Equal(7, doc.RootElement.GetProperty("DiceNum").GetInt32());
     }
 }
