@@ -24,12 +24,12 @@ public sealed class DiceBoardScene : IDisposable
         for (int i = 0; i < 3000; i++) Frame();
     }
 
-    /// <summary>Where the board is: the piece's cell, the laps, the dice, whether a throw or a prize is under way; and the coins, which the main screen's income pops below pay.</summary>
+    /// <summary>Where the board is: the piece's cell, the laps, the dice, whether a throw or a prize is under way; the coins, which the main screen's income pops below pay; and the saves.</summary>
     int State()
     {
         var data = AppData.Instance;
-        return HashCode.Combine(dice.diceDemo.goNum, dice.isCanPlay, dice.isRewarding, data.NowProgressNum, data.DiceNum,
-            HeadlessGame.OpenTip() != null, dice.diceDemo.DiceGo.anim.isPlaying, data.coinCount);
+        int board = HashCode.Combine(dice.diceDemo.goNum, dice.isCanPlay, dice.isRewarding, data.NowProgressNum, data.DiceNum);
+        return HashCode.Combine(board, HeadlessGame.OpenTip() != null, dice.diceDemo.DiceGo.anim.isPlaying, data.coinCount, game.SaveMark);
     }
 
     /// <summary>One frame of play; true when it began or finished a step of the animation, or a throw started or a prize tip was closed before it.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Constants;
 using Gunyard.Engine;
 using Gunyard.Game;
@@ -29,6 +30,9 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public GameHost Host { get; }
+
+    /// <summary>Changes whenever the record is saved (a save point serializes it, which allocates by nature).</summary>
+    public int SaveMark => RuntimeHelpers.GetHashCode(Host.Store.GetString(AppData.RecordKey));
 
     /// <summary>The reward tip when it is showing a prize.</summary>
     public static RewardTip? OpenTip()

@@ -22,13 +22,13 @@ public sealed class WheelScene : IDisposable
         page.SetActive(true);
         wheel = Turntable.Instance!;
         steps = new AnimationSteps(game.Host, State);
-        for (int i = 0; i < 1500; i++) Frame();
+        for (int i = 0; i < 3000; i++) Frame();
     }
 
     static Gunyard.Engine.SceneObject MainLayerPage() => Gunyard.Game.Merge.MainLayer.instance!.TablePack!;
 
-    /// <summary>Where the wheel is: its phase, the fast turn, the count, whether a prize tip is showing; and the coins, which the main screen's income pops below pay.</summary>
-    int State() => HashCode.Combine(wheel.phase, wheel.turnBool, AppData.Instance.tableNum, HeadlessGame.OpenTip() != null, AppData.Instance.coinCount);
+    /// <summary>Where the wheel is: its phase, the fast turn, the count, whether a prize tip is showing; the coins, which the main screen's income pops below pay; and the saves.</summary>
+    int State() => HashCode.Combine(wheel.phase, wheel.turnBool, AppData.Instance.tableNum, HeadlessGame.OpenTip() != null, AppData.Instance.coinCount, game.SaveMark);
 
     /// <summary>One frame of play; true when it began or finished a step of the animation, or a spin started or a prize tip was closed before it.</summary>
     public bool Frame()
