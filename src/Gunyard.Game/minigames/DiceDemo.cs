@@ -4,8 +4,8 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.Tweening;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Sdk;
 using Gunyard.Game.Merge;
+using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.MiniGames;

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Enums;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 using Gunyard.Game.Art.Models;
-using Gunyard.Art.Painting;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.MiniGames;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Gunyard.Engine.Rendering;
 using Gunyard.Art.Painting;
+using Gunyard.Engine.Rendering;
 using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art;

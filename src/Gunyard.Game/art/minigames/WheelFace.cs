@@ -1,7 +1,7 @@
 using System.Numerics;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
-using Gunyard.Art.Painting;
 using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art;
