@@ -42,8 +42,6 @@ public sealed class DiceItem : Behaviour
     float saturationTarget = 1f;
     float saturationRate;
     float saturationDelay;
-    /// <summary>Where the piece's current hop comes down (world).</summary>
-    Vector3 landing;
 
     protected override void Awake()
     {
@@ -120,7 +118,6 @@ public sealed class DiceItem : Behaviour
         var parent = transform.parent;
         float height = isEnd ? oriPos.Y : target.tempDownPos_Y;
         var world = new Vector3(target.oriPos.X, height, target.oriPos.Z);
-        landing = world;
         var local = parent == null ? world : parent.InverseTransformPoint(world);
         var hop = transform.TweenLocalJump(local, isEnd ? EndJumpPower : StepJumpPower, 1, HopTime);
         if (isEnd)
@@ -128,20 +125,16 @@ public sealed class DiceItem : Behaviour
             hop.SetEase(demo.dlg.cure_EndJump).OnComplete(() => DrawRayDown(true));
             return;
         }
-        // This hop's own landing point: the next hop may have begun by the time the probe runs.
-        Invoke(() => Probe(world, false), ProbeDelay);
+        Invoke(() => DrawRayDown(false), ProbeDelay);
     }
 
     /// <summary>
-    /// Looks straight down from just above where the piece's hop comes down for the cell there; a landing stays on
-    /// that cell (and sinks with it). The cell reacts and the piece turns the cell's way. Probing where the hop
-    /// lands rather than where the piece is keeps a slow frame from probing a cell too early or too late.
+    /// Looks straight down from just above the piece for the cell it is over; a landing stays on that cell (and
+    /// sinks with it). The cell reacts and the piece turns the cell's way.
     /// </summary>
-    public DiceItem? DrawRayDown(bool isEnd) => Probe(landing, isEnd);
-
-    DiceItem? Probe(Vector3 landingPoint, bool isEnd)
+    public DiceItem? DrawRayDown(bool isEnd)
     {
-        var from = landingPoint + new Vector3(0, ProbeHeight, 0);
+        var from = transform.position + new Vector3(0, ProbeHeight, 0);
         var hit = demo.CellBelow(from, ProbeLength);
         if (hit == null) return null;
         if (isEnd) transform.SetParent(hit.transform, true);

@@ -29,6 +29,27 @@ public class DiceTests : IDisposable
         Assert.Equal(0.04f, dice.image_Progress.fillAmount, 4);
     }
 
+    [Theory]
+    [InlineData(3, 1)] // past the start cell
+    [InlineData(2, 0)] // onto it
+    public void At_four_frames_a_second_the_start_cell_still_counts_exactly_one_lap(int value, int landsOn)
+    {
+        game.Start(d => d.DiceStartIndex = 14);
+        game.OpenDice();
+        int rate = Gunyard.Engine.Time.targetFrameRate;
+        try
+        {
+            Gunyard.Engine.Time.targetFrameRate = 4; // a frame outlasts a whole hop and the gap between two
+            game.Throw(value);
+        }
+        finally
+        {
+            Gunyard.Engine.Time.targetFrameRate = rate;
+        }
+        Assert.Equal(1, game.Data.NowProgressNum);
+        Assert.Equal(landsOn, game.Dice.diceDemo.goNum);
+    }
+
     [Fact]
     public void Lap_25_pays_its_milestone_then_restarts_the_cycle_and_raises_the_multiplier_in_the_same_lap()
     {
