@@ -45,6 +45,11 @@ public sealed class DiceDemo : Behaviour
     public float cellHalfSize = 0.5f;
 
     readonly List<ParticleEmitter> confetti = new();
+    // Cached waits: each one starts afresh whenever it is yielded, so a walk allocates none.
+    readonly WaitForSeconds stepWait = new(StepWait);
+    readonly WaitForSeconds walkEndWait = new(WalkEndWait);
+    readonly WaitForSeconds readyWait = new(ReadyWait);
+    WaitForSeconds? cellWait;
     bool enabledOnce;
 
     protected override void Awake() => go_Caidai.GetComponentsInChildren(confetti, includeInactive: true);
@@ -86,15 +91,16 @@ public sealed class DiceDemo : Behaviour
 
     IEnumerator BuildUp()
     {
+        cellWait ??= new WaitForSeconds(oneDisTime);
         foreach (var cell in list_ChessItem)
         {
             cell.DiceItemDis();
-            yield return new WaitForSeconds(oneDisTime);
+            yield return cellWait;
         }
         Flag.DiceItemDis();
         People.DiceItemDis();
         People.DiceItemJump(list_ChessItem[startIndex], false);
-        yield return new WaitForSeconds(ReadyWait);
+        yield return readyWait;
         dlg.SetPlayBool();
     }
 
@@ -144,9 +150,9 @@ public sealed class DiceDemo : Behaviour
             list_ChessItem[goNum].DiceItemUp();
             goNum = (goNum + 1) % list_ChessItem.Count;
             People.DiceItemJump(list_ChessItem[goNum], i == value - 1);
-            yield return new WaitForSeconds(StepWait);
+            yield return stepWait;
         }
-        yield return new WaitForSeconds(WalkEndWait);
+        yield return walkEndWait;
     }
 
     public void PlayCaidai()
