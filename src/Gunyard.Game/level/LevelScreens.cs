@@ -68,7 +68,7 @@ public static class LevelScreens
         var light = go.AddComponent<Light>();
         light.color = sun;
         light.intensity = intensity;
-        var rig = go.AddComponent<LightRig>();
+        var rig = go.AddComponent<LightingRig>();
         rig.ambient = ambient;
         rig.sky = sky;
         rig.view = view;
