@@ -1,6 +1,15 @@
 using BenchmarkDotNet.Running;
 using Gunyard.Bench;
 
+// "save DIR" writes the benchmark's main screen (twelve units, tutorials done) as a save for the window benchmark.
+if (args.Length == 2 && args[0] == "save")
+{
+    using var board = new MainScreenScene(args[1]);
+    board.Save();
+    Console.WriteLine($"Saved the twelve-unit main screen in {args[1]}");
+    return;
+}
+
 // "quick" measures directly and prints one line per scene; anything else runs the full benchmark suite.
 if (args.Length > 0 && args[0] == "quick")
 {

@@ -41,6 +41,7 @@ public static class Program
         var desktop = new DesktopOptions
         {
             Frames = options.Frames,
+            Uncapped = options.Bench,
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
             DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),

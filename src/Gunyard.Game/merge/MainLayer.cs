@@ -59,6 +59,7 @@ public sealed partial class MainLayer : BaseLayer
     public override void OnShow(object? obj)
     {
         base.OnShow(obj);
+        GameHost.Current.MarkInteractive();
         var data = AppData.Instance;
         if (data.isStartTeach)
         {

@@ -27,8 +27,8 @@ sealed class CanvasTarget : IDisposable
     public static CanvasViewport WindowViewport(Vector2 canvasSize) =>
         CanvasViewport.Fit(new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()), canvasSize);
 
-    /// <summary>Draws the canvas into the window, letterboxed.</summary>
-    public void Present()
+    /// <summary>Draws the canvas into the window, letterboxed; saves the window as shown to each of <paramref name="windowShots"/>.</summary>
+    public void Present(List<string> windowShots)
     {
         var viewport = WindowViewport(Size);
         var area = viewport.screenRect;
@@ -37,11 +37,30 @@ sealed class CanvasTarget : IDisposable
         // Render targets are stored bottom row first: a negative height flips them upright.
         Rl.DrawTexturePro(Target.Texture, new Rectangle(0, 0, Size.X, -Size.Y),
             new Rectangle(area.x, area.y, area.width, area.height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        foreach (var path in windowShots) SaveWindow(path);
+        windowShots.Clear();
         Rl.EndDrawing();
     }
 
     /// <summary>Saves the canvas as last drawn to a PNG file; returns whether it was written.</summary>
     public bool SaveScreenshot(string path)
+    {
+        var image = Rl.LoadImageFromTexture(Target.Texture);
+        Rl.ImageFlipVertical(ref image);
+        return Export(image, path);
+    }
+
+    /// <summary>The window's back buffer as drawn so far this frame.</summary>
+    static unsafe void SaveWindow(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        int w = Rl.GetRenderWidth(), h = Rl.GetRenderHeight();
+        var image = new Raylib_cs.Image { Data = Rlgl.ReadScreenPixels(w, h), Width = w, Height = h, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+        Export(image, path);
+    }
+
+    /// <summary>Writes <paramref name="image"/> as an opaque PNG and frees it.</summary>
+    static bool Export(Raylib_cs.Image image, string path)
     {
         try
         {
@@ -51,10 +70,9 @@ sealed class CanvasTarget : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"Screenshot folder for '{path}' could not be made: {e.Message}");
+            Rl.UnloadImage(image);
             return false;
         }
-        var image = Rl.LoadImageFromTexture(Target.Texture);
-        Rl.ImageFlipVertical(ref image);
         // The canvas keeps blended alpha; the window shows it opaque, so the picture is saved opaque too.
         Rl.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8);
         bool ok = Rl.ExportImage(image, path);
