@@ -8,8 +8,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Gunyard.Raylib;
 
 /// <summary>
-/// The game's window: a resizable portrait window showing the letterboxed canvas, 4x MSAA, capped at 60 frames
-/// per second. It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
+/// The game's window: a resizable portrait window showing the letterboxed canvas, capped at 60 frames per second. It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -29,7 +28,8 @@ public sealed class DesktopWindow : IDisposable
         this.options = options;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // The loop caps the rate itself, after timing the frame's work.
-        Rl.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        // One axis-aligned picture needs no multisampling; the 3D views draw into their own targets.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
         if (!Rl.IsWindowReady())
             throw new WindowUnavailableException("No display: the window could not be created (OpenGL 3.3 is needed; " +
@@ -101,9 +101,8 @@ public sealed class DesktopWindow : IDisposable
             host.Events.viewport = CanvasTarget.WindowViewport(canvas.Size);
             input.Apply(host, control);
             host.RunFrame();
-            foreach (var path in control.PendingScreenshots) canvas.SaveScreenshot(path);
-            control.PendingScreenshots.Clear();
-            canvas.Present(control.PendingWindowShots);
+            SaveScreenshots(control.PendingScreenshots);
+            CanvasTarget.Present(control.PendingWindowShots);
             timer.End(host);
             if (!options.Uncapped) WaitForNextFrame(frameStart);
             control.frame++;
@@ -111,9 +110,21 @@ public sealed class DesktopWindow : IDisposable
             if (options.Frames > 0 && control.frame >= options.Frames) break;
         }
         host.Quit();
-        if (options.ScreenshotPath != null && !canvas.SaveScreenshot(options.ScreenshotPath)) return ExitCodes.Failure;
+        if (options.ScreenshotPath != null)
+        {
+            renderer.RenderFullCanvas();
+            if (!canvas.SaveScreenshot(options.ScreenshotPath)) return ExitCodes.Failure;
+        }
         timer.Report();
         return ExitCodes.Ok;
+    }
+
+    void SaveScreenshots(List<string> paths)
+    {
+        if (paths.Count == 0) return;
+        renderer.RenderFullCanvas();
+        foreach (var path in paths) canvas.SaveScreenshot(path);
+        paths.Clear();
     }
 
     /// <summary>The frame cap: sleeps off what is left of a 60th of a second.</summary>

@@ -19,13 +19,11 @@ sealed class TextPainter
     };
 
     readonly GameFont font;
-    readonly float targetHeight;
 
-    public TextPainter(GameFont font, float targetHeight)
-    {
-        this.font = font;
-        this.targetHeight = targetHeight;
-    }
+    public TextPainter(GameFont font) => this.font = font;
+
+    /// <summary>Height of the canvas drawn on, which flips canvas points to the target's rows.</summary>
+    public float targetHeight { get; set; }
 
     public void Draw(in UIDrawItem item, Gunyard.Engine.UI.Text text)
     {

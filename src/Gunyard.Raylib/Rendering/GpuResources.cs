@@ -16,6 +16,7 @@ sealed unsafe class GpuResources : IDisposable
     readonly GpuCache<EngineTexture, RlTexture> textures;
     readonly GpuCache<RenderTexture, RenderTexture2D> targets;
     readonly GpuCache<EngineMesh, RlMesh> meshes;
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Sprite, OpaqueRegion> opaque = new();
     int framesToSweep = SweepInterval;
 
     public GpuResources()
@@ -35,6 +36,16 @@ sealed unsafe class GpuResources : IDisposable
     public RlTexture Texture(EngineTexture texture) => textures.Get(texture);
     public RenderTexture2D Target(RenderTexture texture) => targets.Get(texture);
     public RlMesh Mesh(EngineMesh mesh) => meshes.Get(mesh);
+
+    /// <summary>Whether every pixel of the sprite's region is fully opaque (worked out once per picture version).</summary>
+    public bool IsOpaque(Sprite sprite)
+    {
+        var texture = sprite.texture;
+        if (opaque.TryGetValue(sprite, out var known) && known.version == texture.version) return known.opaque;
+        bool result = OpaqueRegion.Check(texture, sprite.rect);
+        opaque.AddOrUpdate(sprite, new OpaqueRegion(texture.version, result));
+        return result;
+    }
 
     /// <summary>Once in a while, frees what the game no longer holds.</summary>
     public void EndFrame()

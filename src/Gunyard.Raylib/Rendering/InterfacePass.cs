@@ -15,24 +15,27 @@ sealed class InterfacePass
 {
     readonly GpuResources resources;
     readonly TextPainter textPainter;
-    readonly float canvasHeight;
     readonly HashSet<string> loggedTexts = new();
+    float canvasHeight;
+    CanvasViewport viewport;
     bool clipping;
     Rect currentClip;
 
-    public InterfacePass(GpuResources resources, GameFont font, float canvasHeight)
+    public InterfacePass(GpuResources resources, GameFont font)
     {
         this.resources = resources;
-        this.canvasHeight = canvasHeight;
-        textPainter = new TextPainter(font, canvasHeight);
+        textPainter = new TextPainter(font);
     }
 
     /// <summary>Writes each text to the log the first time it is drawn (for QA runs).</summary>
     public bool logTexts { get; set; }
 
-    public void Draw(UIDrawList list)
+    /// <summary>Draws the built <paramref name="list"/> in canvas-target pixels; masks clip in the target's pixels through <paramref name="to"/>.</summary>
+    public void Draw(UIDrawList list, in CanvasViewport to)
     {
-        list.Build();
+        viewport = to;
+        canvasHeight = to.canvasSize.Y;
+        textPainter.targetHeight = canvasHeight;
         var vertices = list.vertices;
         foreach (ref readonly var item in list.items)
         {
@@ -83,9 +86,26 @@ sealed class InterfacePass
         clipping = hasClip;
         currentClip = clip;
         if (!hasClip) return;
-        int x = (int)MathF.Floor(clip.xMin), right = (int)MathF.Ceiling(clip.xMax);
-        int top = (int)MathF.Floor(canvasHeight - clip.yMax), bottom = (int)MathF.Ceiling(canvasHeight - clip.yMin);
+        var area = viewport.CanvasRectToScreen(clip);
+        int x = (int)MathF.Floor(area.xMin), right = (int)MathF.Ceiling(area.xMax);
+        int top = (int)MathF.Floor(area.yMin), bottom = (int)MathF.Ceiling(area.yMax);
         Rl.BeginScissorMode(x, top, Math.Max(0, right - x), Math.Max(0, bottom - top));
+    }
+
+    /// <summary>
+    /// Whether the first thing drawn is an opaque picture over the whole canvas (the screens' backdrops), so
+    /// nothing needs clearing under it.
+    /// </summary>
+    public bool CoversCanvas(UIDrawList list, Vector2 canvasSize)
+    {
+        var items = list.items;
+        if (items.IsEmpty) return false;
+        ref readonly var first = ref items[0];
+        if (first.hasClip || first.color.a < 1f || first.rotation != 0f) return false;
+        if (first.graphic is not Engine.UI.Image { type: ImageType.Simple or ImageType.Sliced, preserveAspect: false, fillCenter: true, sprite: { } sprite }) return false;
+        var min = Vector2.Min(first.bottomLeft, first.topRight);
+        var max = Vector2.Max(first.bottomLeft, first.topRight);
+        return min.X <= 0 && min.Y <= 0 && max.X >= canvasSize.X && max.Y >= canvasSize.Y && resources.IsOpaque(sprite);
     }
 
     void LogText(Engine.UI.Text text)
