@@ -11,10 +11,11 @@ namespace Gunyard.Raylib.Rendering;
 /// Draws the interface's draw list on the canvas: meshes (images, slices, fills, raw images of render textures)
 /// and texts, with mask clipping by scissor.
 /// </summary>
-sealed class InterfacePass
+sealed class InterfacePass : IDisposable
 {
     readonly GpuResources resources;
     readonly TextPainter textPainter;
+    readonly LabelBaker baker;
     readonly HashSet<string> loggedTexts = new();
     float canvasHeight;
     CanvasViewport viewport;
@@ -25,7 +26,19 @@ sealed class InterfacePass
     {
         this.resources = resources;
         textPainter = new TextPainter(font);
+        baker = new LabelBaker(textPainter);
     }
+
+    /// <summary>Paints the layered labels of the built <paramref name="list"/> that are stale, at the scale of <paramref name="to"/>.</summary>
+    public void Prepare(UIDrawList list, in CanvasViewport to)
+    {
+        foreach (ref readonly var item in list.items)
+            if (item.kind == UIDrawKind.Text && item.graphic is Engine.UI.Text { isLayered: true } text)
+                baker.Prepare(item, text, to.scale);
+    }
+
+    /// <summary>Once a frame, after drawing.</summary>
+    public void EndFrame() => baker.EndFrame();
 
     /// <summary>Writes each text to the log the first time it is drawn (for QA runs).</summary>
     public bool logTexts { get; set; }
@@ -43,7 +56,8 @@ sealed class InterfacePass
             if (item.kind == UIDrawKind.Text)
             {
                 var text = (Engine.UI.Text)item.graphic;
-                textPainter.Draw(item, text);
+                if (text.isLayered) baker.Draw(item, text, viewport, canvasHeight);
+                else textPainter.DrawPlain(item, text);
                 if (logTexts) LogText(text);
             }
             else DrawMesh(item, vertices);
@@ -113,4 +127,6 @@ sealed class InterfacePass
         var visible = text.visibleText;
         if (visible.Length > 0 && loggedTexts.Add(visible)) Log.Info($"Drawn text: {visible}");
     }
+
+    public void Dispose() => baker.Dispose();
 }

@@ -54,11 +54,14 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     {
         lastHost = host;
         bool view3D = DrawCameras(host.World);
+        var viewport = CanvasTarget.WindowViewport(canvasSize);
         host.Events.drawList.Build();
+        ui.Prepare(host.Events.drawList, viewport);
         Rl.BeginDrawing();
         Rl.ClearBackground(BarColor);
-        DrawCanvas(host, CanvasTarget.WindowViewport(canvasSize), view3D);
+        DrawCanvas(host, viewport, view3D);
         resources.EndFrame();
+        ui.EndFrame();
         font.AddMissingGlyphs();
     }
 
@@ -66,9 +69,11 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     internal void RenderFullCanvas()
     {
         if (lastHost == null) return;
+        var full = CanvasViewport.Fit(canvasSize, canvasSize);
         lastHost.Events.drawList.Build();
+        ui.Prepare(lastHost.Events.drawList, full);
         Rl.BeginTextureMode(Canvas.Target);
-        DrawCanvas(lastHost, CanvasViewport.Fit(canvasSize, canvasSize), sceneView.Id != 0 && screenCameras.Count > 0);
+        DrawCanvas(lastHost, full, sceneView.Id != 0 && screenCameras.Count > 0);
         Rl.EndTextureMode();
     }
 
@@ -125,6 +130,7 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     public void Dispose()
     {
         cameras.Dispose();
+        ui.Dispose();
         shader.Dispose();
         resources.Dispose();
         if (sceneView.Id != 0) Rl.UnloadRenderTexture(sceneView);
