@@ -18,6 +18,7 @@ sealed unsafe class GpuResources : IDisposable
     readonly GpuCache<EngineMesh, RlMesh> meshes;
     readonly System.Runtime.CompilerServices.ConditionalWeakTable<Sprite, OpaqueRegion> opaque = new();
     int framesToSweep = SweepInterval;
+    byte[] mipScratch = Array.Empty<byte>();
 
     public GpuResources()
     {
@@ -64,21 +65,30 @@ sealed unsafe class GpuResources : IDisposable
         return t;
     }
 
-    static RlTexture UploadTexture(EngineTexture t)
+    /// <summary>Smooth pictures go up with their mipmaps, made on the CPU.</summary>
+    RlTexture UploadTexture(EngineTexture t)
     {
-        RlTexture tex;
-        fixed (byte* p = t.pixels)
+        int levels = t.smooth ? MipChain.Levels(t.width, t.height) : 1;
+        var data = t.pixels;
+        if (levels > 1)
         {
-            var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            int bytes = MipChain.TotalBytes(t.width, t.height);
+            if (mipScratch.Length < bytes) mipScratch = new byte[bytes];
+            MipChain.Build(t.pixels, t.width, t.height, mipScratch);
+            data = mipScratch;
+        }
+        RlTexture tex;
+        fixed (byte* p = data)
+        {
+            var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Rl.LoadTextureFromImage(image);
         }
-        if (t.smooth) Rl.GenTextureMipmaps(ref tex);
         Rl.SetTextureFilter(tex, t.smooth ? TextureFilter.Trilinear : TextureFilter.Point);
         Rl.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
 
-    static RlTexture RefreshTexture(EngineTexture t, RlTexture old)
+    RlTexture RefreshTexture(EngineTexture t, RlTexture old)
     {
         if (old.Width != t.width || old.Height != t.height || old.Mipmaps > 1)
         {

@@ -65,6 +65,8 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         font.AddMissingGlyphs();
     }
 
+    public void Upload(Engine.Rendering.Texture2D texture) => resources.Texture(texture);
+
     /// <summary>Draws the last frame again at full canvas size into the screenshot canvas.</summary>
     internal void RenderFullCanvas()
     {
