@@ -17,6 +17,7 @@ sealed class FrameTimer
     double started;
     double firstFrameMs;
     long bytesAtReady;
+    long bytesAtLastFrame;
     int readyFrame;
     double readyAt;
 
@@ -36,7 +37,12 @@ sealed class FrameTimer
         int frame = all.count + 1;
         all.Add(ms, frame);
         if (frame == 1) firstFrameMs = ms;
-        if (readyFrame > 0) afterLoading.Add(ms, frame);
+        if (readyFrame > 0)
+        {
+            afterLoading.Add(ms, frame);
+            // Read at each frame's end, so what the program does after its last frame (saving on quit) is left out.
+            bytesAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
+        }
         else if (host.interactiveFrame > 0)
         {
             readyFrame = frame;
@@ -57,6 +63,6 @@ sealed class FrameTimer
         Log.Info($"From the interactive frame on: {afterLoading.count} frames, work {afterLoading.Summary()}");
         if (afterLoading.count > 1)
             Log.Info($"Allocated after the interactive frame: " +
-                     $"{(GC.GetAllocatedBytesForCurrentThread() - bytesAtReady) / (afterLoading.count - 1)} bytes per frame");
+                     $"{(bytesAtLastFrame - bytesAtReady) / (afterLoading.count - 1)} bytes per frame");
     }
 }
