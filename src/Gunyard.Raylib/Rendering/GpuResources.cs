@@ -28,13 +28,19 @@ sealed unsafe class GpuResources : IDisposable
             CreateTarget, (t, old) => { Rl.UnloadRenderTexture(old); return CreateTarget(t); }, Rl.UnloadRenderTexture);
         meshes = new(m => m.backendHandle, (m, h) => m.backendHandle = h, m => m.version,
             UploadMesh, (m, old) => { Rl.UnloadMesh(old); return UploadMesh(m); }, Rl.UnloadMesh);
-        WhiteTexture = UploadTexture(WhitePixels());
+        WhiteTexture = UploadTexture(WhitePicture);
     }
+
+    /// <summary>Plain white, for untextured drawing.</summary>
+    public EngineTexture WhitePicture { get; } = WhitePixels();
 
     /// <summary>Stands in for a missing picture.</summary>
     public RlTexture WhiteTexture { get; }
 
     public RlTexture Texture(EngineTexture texture) => textures.Get(texture);
+
+    /// <summary>The interface's smooth pictures, packed into shared pages.</summary>
+    public SpriteAtlas Atlas { get; } = new();
     public RenderTexture2D Target(RenderTexture texture) => targets.Get(texture);
     public RlMesh Mesh(EngineMesh mesh) => meshes.Get(mesh);
 
@@ -140,6 +146,7 @@ sealed unsafe class GpuResources : IDisposable
         textures.Clear();
         targets.Clear();
         meshes.Clear();
+        Atlas.Dispose();
         Rl.UnloadTexture(WhiteTexture);
     }
 }

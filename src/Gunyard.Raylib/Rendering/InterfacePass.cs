@@ -67,31 +67,42 @@ sealed class InterfacePass : IDisposable
 
     void DrawMesh(in UIDrawItem item, ReadOnlySpan<UIVertex> vertices)
     {
-        uint texture;
-        bool flip = false;
-        if (item.renderTexture != null)
-        {
-            texture = resources.Target(item.renderTexture).Texture.Id;
-            flip = true; // a render target's rows run bottom up
-        }
-        else texture = item.texture != null ? resources.Texture(item.texture).Id : resources.WhiteTexture.Id;
-
+        uint texture = Texture(item, out var uv);
         int end = item.vertexStart + item.vertexCount;
         // Each triangle goes as a quad whose last corner repeats.
         Quads.Begin(texture, item.vertexCount / 3 * 4);
         for (int i = item.vertexStart; i + 2 < end; i += 3)
         {
-            Corner(vertices[i], flip);
-            Corner(vertices[i + 1], flip);
-            Corner(vertices[i + 2], flip);
-            Corner(vertices[i + 2], flip);
+            Corner(vertices[i], uv);
+            Corner(vertices[i + 1], uv);
+            Corner(vertices[i + 2], uv);
+            Corner(vertices[i + 2], uv);
         }
         Quads.End();
     }
 
-    void Corner(in UIVertex v, bool flip) =>
+    /// <summary>
+    /// The texture an item draws from and where its picture sits there: (u, v) of the picture's top-left corner
+    /// and its size. Sprites and plain colour come from the shared atlas pages.
+    /// </summary>
+    uint Texture(in UIDrawItem item, out Vector4 uv)
+    {
+        if (item.renderTexture != null)
+        {
+            uv = new Vector4(0, 1, 1, -1); // a render target's rows run bottom up
+            return resources.Target(item.renderTexture).Texture.Id;
+        }
+        var texture = item.texture ?? resources.WhitePicture;
+        // Images keep their coordinates inside the picture; raw images may reach past it, so they keep their own.
+        if (SpriteAtlas.Fits(texture) && (item.graphic is Engine.UI.Image || item.texture == null))
+            return resources.Atlas.Get(texture, out uv);
+        uv = new Vector4(0, 0, 1, 1);
+        return resources.Texture(texture).Id;
+    }
+
+    void Corner(in UIVertex v, in Vector4 uv) =>
         Quads.Vertex(new Vector2(v.position.X, canvasHeight - v.position.Y),
-            new Vector2(v.uv.X, flip ? 1f - v.uv.Y : v.uv.Y), ColorConvert.ToRaylib(v.color));
+            new Vector2(uv.X + v.uv.X * uv.Z, uv.Y + v.uv.Y * uv.W), ColorConvert.ToRaylib(v.color));
 
     void SetClip(bool hasClip, Rect clip)
     {

@@ -65,7 +65,12 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         font.AddMissingGlyphs();
     }
 
-    public void Upload(Engine.Rendering.Texture2D texture) => resources.Texture(texture);
+    /// <summary>Pictures made ahead are the interface's: those that fit go into the atlas.</summary>
+    public void Upload(Engine.Rendering.Texture2D texture)
+    {
+        if (SpriteAtlas.Fits(texture)) resources.Atlas.Get(texture, out _);
+        else resources.Texture(texture);
+    }
 
     /// <summary>Draws the last frame again at full canvas size into the screenshot canvas.</summary>
     internal void RenderFullCanvas()
