@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Storage;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
@@ -32,6 +33,7 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenRunner();
         Input = new InputState();
         Events = new EventSystem();
+        Physics = new PhysicsWorld();
         lastRealSeconds = Clock.RealSeconds;
     }
 
@@ -49,7 +51,12 @@ public sealed class GameHost : IDisposable
     public TweenRunner Tweens { get; }
     public InputState Input { get; }
     public EventSystem Events { get; }
+    /// <summary>Colliders, bodies and queries of this game; stepped after the components' fixed hooks.</summary>
+    public PhysicsWorld Physics { get; }
     public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>The game's own state: its static instances and its registries of layouts and resources.</summary>
+    public HostSlots Slots { get; } = new();
 
     /// <summary>The persistent preferences, opened on first use in the save folder (a temporary one if none was given).</summary>
     public KeyValueStore Store => store ??= new KeyValueStore(Options.SaveDirectory ?? DefaultSaveDirectory());
@@ -132,6 +139,7 @@ public sealed class GameHost : IDisposable
             fixedAccumulator -= Time.fixedDeltaTime;
             Time.fixedTime += Time.fixedDeltaTime;
             World.RunFixedUpdate();
+            Physics.Step(Time.fixedDeltaTime);
             FixedStepped?.Invoke();
             Routines.RunPhase(RoutinePhase.FixedUpdate);
         }
@@ -139,7 +147,7 @@ public sealed class GameHost : IDisposable
         Time.deltaTime = frameDelta;
     }
 
-    /// <summary>Raised once per fixed step, after the components' fixed hooks (physics steps here).</summary>
+    /// <summary>Raised once per fixed step, after the components' fixed hooks and the physics step.</summary>
     public event Action? FixedStepped;
 
     /// <summary>The window lost or regained focus (the app went to or came back from the background).</summary>
@@ -149,11 +157,12 @@ public sealed class GameHost : IDisposable
         World.SendFocus(hasFocus);
     }
 
-    /// <summary>The program is ending: components get their quit hook.</summary>
+    /// <summary>The program is ending: components get their quit hook, then the last save reaches the disk.</summary>
     public void Quit()
     {
         current = this;
         World.SendQuit();
+        store?.WaitForWrites();
     }
 
     static void Guard(Action action)
@@ -164,7 +173,7 @@ public sealed class GameHost : IDisposable
         }
         catch (Exception e)
         {
-            Log.Error($"Posted action failed: {e}");
+            Log.Fault($"Posted action failed: {e}");
         }
     }
 
@@ -174,6 +183,8 @@ public sealed class GameHost : IDisposable
         current = this;
         foreach (var scene in World.Scenes.LoadedScenes())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
+        store?.WaitForWrites();
+        Slots.Clear();
         current = null;
     }
 }

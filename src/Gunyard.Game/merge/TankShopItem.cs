@@ -56,7 +56,7 @@ public sealed class TankShopItem : Behaviour
         tankLv.text = "LV." + level;
         tankImg.sprite = TankSprites.Get(level);
         adBtn.SetActive(ShopLocks.HasVideo(level, max));
-        profit.text = BigNumber.Format(TankIncome.UnitRate(level)) + "/每秒";
+        profit.text = BigNumber.Format(TankIncome.UnitRate(level)) + MergeTexts.PerSecond;
         var state = ShopLocks.Of(level);
         costLock.SetActive(!ShopLocks.ForSale(state));
         tankImg.color = isLook ? Silhouette : Color.white;
@@ -96,6 +96,7 @@ public sealed class TankShopItem : Behaviour
         {
             Celebrate();
             data.diamonds -= shownPrice;
+            data.RequestSave();
             Add();
         }
     }
@@ -115,6 +116,7 @@ public sealed class TankShopItem : Behaviour
         }
         Celebrate();
         data.coinCount -= shownPrice;
+        data.RequestSave();
         TankPrice.CountPurchase(level);
         Add();
     }

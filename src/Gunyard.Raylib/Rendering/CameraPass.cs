@@ -3,8 +3,8 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Raylib_cs;
 using EngineMaterial = Gunyard.Engine.Rendering.Material;
-using RlMaterial = Raylib_cs.Material;
 using Rl = Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
 
 namespace Gunyard.Raylib.Rendering;
 

@@ -36,14 +36,31 @@ public class BoardTests : IDisposable
     [InlineData(7, new[] { 3, 3, 1 })]
     public void The_grid_centres_each_row(int slots, int[] perRow)
     {
-        game.Start(data => Board(data, Enumerable.Repeat(-2, slots).ToArray()));
+        game.Start();
         var layout = game.Board.layoutBox;
+        foreach (var box in layout.boxes.Skip(slots)) box.gameObject.SetActive(false);
+        layout.RefreshLayout();
         var rows = layout.boxes.Take(slots).GroupBy(b => b.transform.localPosition.Y).OrderByDescending(g => g.Key).ToList();
         Assert.Equal(perRow, rows.Select(r => r.Count()).ToArray());
         foreach (var row in rows)
             Assert.Equal(0f, row.Average(b => b.transform.localPosition.X), 3);
         Assert.Equal(0f, rows[0].Key, 3);
         Assert.Equal(-layout.h, rows[1].Key, 3);
+    }
+
+    [Fact]
+    public void A_unit_in_a_hidden_slot_is_saved_and_comes_back()
+    {
+        var ids = Enumerable.Repeat(-2, 12).ToArray();
+        ids[2] = 5;
+        ids[11] = 7;
+        game.Start(data => Board(data, ids));
+        game.Slot(11).gameObject.SetActive(false);
+
+        game.Board.SaveAirInfo();
+
+        Assert.Equal(7, game.Data.airIds[11]);
+        Assert.Equal(5, game.Data.airIds[2]);
     }
 
     [Fact]

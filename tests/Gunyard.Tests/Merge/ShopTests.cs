@@ -38,7 +38,8 @@ public class ShopTests : IDisposable
         game.Start(data => { data.coinCount = 1000; data.airIds = Enumerable.Repeat(1, 12).ToList(); });
         using var log = new LogCapture();
         game.Tap("BuyTankBtn");
-        Assert.Contains(MainLayer.FullBoardLog, log.Errors);
+        Assert.True(log.Contains(MainLayer.FullBoardLog));
+        Assert.DoesNotContain(MainLayer.FullBoardLog, log.Errors); // a tip, not a fault
         Assert.Equal(1000, game.Data.coinCount);
     }
 
@@ -107,7 +108,7 @@ public class ShopTests : IDisposable
             data.curMaxTankLevel = highest;
             data.tankIds = Enumerable.Range(1, highest).ToList();
         });
-        game.Sdk.watchVideos = false;
+        game.Sdk.AnswerVideos = false;
         var data = game.Data;
         bool offered = false;
         for (int buy = 0; buy < 20; buy++)
@@ -120,6 +121,7 @@ public class ShopTests : IDisposable
                 offered = true;
                 Assert.Equal((3, 1), (data.gailv, data.index2));
                 game.Tap<AdvancedDlg>("AdReceiveBtn");
+                game.Host.RunSeconds(0.3f); // it pops out like every dialog
                 Assert.False(game.IsOpen<AdvancedDlg>());
             }
             else

@@ -10,22 +10,30 @@ public static class Utils
 {
     static readonly DateTime Epoch = new(1970, 1, 1, 8, 0, 0);
 
-    /// <summary>Path of the public server-time service; its host is a setting (GUNYARD_TIME_HOST).</summary>
+    /// <summary>Path of the public server-time service; its host is a setting (<see cref="TimeHost"/>).</summary>
     public const string TimePath = "/cgi-bin/cgi_svrtime";
 
     /// <summary>The server-time address, or null when no host is set (then the local clock is used).</summary>
     public static string? timeUrl => TimeHost is { Length: > 0 } host ? "http://" + host + TimePath : null;
 
-    /// <summary>Host of the server-time service; from GUNYARD_TIME_HOST by default.</summary>
-    public static string? TimeHost { get; set; } = Environment.GetEnvironmentVariable("GUNYARD_TIME_HOST");
+    /// <summary>Host of the server-time service; none by default (the start-up never fetches the time).</summary>
+    public static string? TimeHost { get; set; }
 
-    static DateTime? todayValue;
-
-    /// <summary>The day the game believes it is: the local clock at first use, refreshed by <see cref="Init"/>.</summary>
+    /// <summary>
+    /// The day the running game believes it is: the local clock at first use, refreshed by <see cref="Init"/>. Each
+    /// game has its own.
+    /// </summary>
     public static DateTime today
     {
-        get => todayValue ??= GameClock.Now;
-        set => todayValue = value;
+        get => Today.value ??= GameClock.Now;
+        set => Today.value = value;
+    }
+
+    static Day Today => GameHost.Current.Slots.Get<Day>();
+
+    sealed class Day
+    {
+        public DateTime? value;
     }
 
     /// <summary>Whole seconds from 1970-01-01 08:00:00 to <paramref name="timeTemp"/>, fraction cut; 0 on error.</summary>

@@ -1,6 +1,5 @@
 using Enums;
 using Gunyard.Engine;
-using Gunyard.Game.Art.Sound;
 
 namespace Gunyard.Game.Foundation;
 
@@ -45,7 +44,7 @@ public static class SoundTable
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"Sound \"{row.id}\" could not be made: {e}");
+                    Log.Fault($"Sound \"{row.id}\" could not be made: {e}");
                 }
             }
         });

@@ -14,7 +14,7 @@ namespace Gunyard.Game.UI;
 /// </summary>
 public sealed class UIAnimPool : BaseBehavior
 {
-    public static UIAnimPool _instance = null!;
+    public static UIAnimPool _instance { get => HostSlot<UIAnimPool>.Value!; set => HostSlot<UIAnimPool>.Value = value; }
 
     /// <summary>The page that wants the top bar hidden again after a flight (the lucky wheel registers itself).</summary>
     public static ITopBarHidingPage? topBarHidingPage;
@@ -62,7 +62,7 @@ public sealed class UIAnimPool : BaseBehavior
 
     /// <summary>
     /// Flies <paramref name="count"/> icons of template <paramref name="_id"/> from <paramref name="startPos"/> into
-    /// <paramref name="endPos"/>, crediting <paramref name="coin"/> in equal shares; <paramref name="ac"/> runs per
+    /// <paramref name="endPos"/>, crediting <paramref name="coin"/> share by share (see <see cref="RewardFlight.NextShare"/>); <paramref name="ac"/> runs per
     /// icon, <paramref name="callback"/> at the end of a pulse once everything has landed.
     /// </summary>
     public void Create(int _id, Vector3 startPos, SceneObject endPos, int count, double coin, Action? ac = null,
@@ -72,7 +72,10 @@ public sealed class UIAnimPool : BaseBehavior
         if (template == null) return;
         var flight = new RewardFlight(_id, endPos, count, coin)
         {
-            onIcon = ac, onDone = callback, addreliveCoin = addreliveCoin, withSound = _id != 5,
+            onIcon = ac,
+            onDone = callback,
+            addreliveCoin = addreliveCoin,
+            withSound = _id != 5,
         };
         var p = endPos.transform.position;
         var end = new Vector3(p.X, p.Y, -25);
@@ -214,7 +217,7 @@ public sealed class UIAnimPool : BaseBehavior
     static void Credit(RewardFlight flight)
     {
         var data = AppData.Instance;
-        double share = flight.share;
+        double share = flight.NextShare();
         switch (flight.id)
         {
             case 1:
@@ -229,6 +232,7 @@ public sealed class UIAnimPool : BaseBehavior
                 break;
         }
         flight.addNum += share;
+        if (flight.isComplete) data.RequestSave();
     }
 
     void PulseEnded(RewardFlight flight)

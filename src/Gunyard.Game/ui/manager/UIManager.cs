@@ -130,9 +130,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public void ShowDlg<T>(object? obj) where T : BaseDlg
     {
         var type = typeof(T);
+        showDlgs.RemoveAll(IsGone);
         if (dlgs.TryGetValue(type, out var dlg))
         {
-            if (dlg.gameObject.activeInHierarchy) return;
+            if (dlg.gameObject.activeInHierarchy && !dlg.isClosing) return;
+            // One that hid itself is still listed: reopening it must not list it twice.
+            showDlgs.Remove(dlg);
             dlg.OnShow(obj);
         }
         else
@@ -164,7 +167,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Closes the most recently opened dialog that is still active.</summary>
     public void HideDlg(bool destroy)
     {
-        int index = showDlgs.FindLastIndex(d => d.gameObject.activeInHierarchy);
+        int index = showDlgs.FindLastIndex(d => d.gameObject.activeInHierarchy && !d.isClosing);
         if (index < 0) return;
         var dlg = showDlgs[index];
         dlg.OnHide();
@@ -174,10 +177,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         SceneObject.Destroy(dlg.gameObject);
     }
 
+    static bool IsGone(BaseDlg dlg) => dlg.isDestroyed;
+
     public bool IsShowDlg()
     {
         foreach (var d in showDlgs)
-            if (d.gameObject.activeInHierarchy) return true;
+            if (d.gameObject.activeInHierarchy && !d.isClosing) return true;
         return false;
     }
 
