@@ -8,7 +8,8 @@ using Rl = Raylib_cs.Raylib;
 namespace Gunyard.Raylib;
 
 /// <summary>
-/// The game's window: a resizable portrait window showing the letterboxed canvas, capped at 60 frames per second. It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
+/// The game's window: a resizable portrait window showing the letterboxed canvas, capped at 60 frames per second.
+/// It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {

@@ -92,7 +92,11 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         screenCameras.RemoveAll(c => c.targetTexture != null);
         if (screenCameras.Count > 0)
         {
-            if (sceneView.Id == 0) sceneView = Rl.LoadRenderTexture((int)canvasSize.X, (int)canvasSize.Y);
+            if (sceneView.Id == 0)
+            {
+                sceneView = Rl.LoadRenderTexture((int)canvasSize.X, (int)canvasSize.Y);
+                Rl.SetTextureFilter(sceneView.Texture, TextureFilter.Bilinear);
+            }
             Rl.BeginTextureMode(sceneView);
             Rl.ClearBackground(EmptyCanvas);
             Rl.EndTextureMode();
