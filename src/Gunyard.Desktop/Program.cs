@@ -87,6 +87,8 @@ public static class Program
             DemoScene.Load(host);
             return;
         }
+        // The game scene is built in one frame after the loading bar; its code compiles meanwhile on a worker.
+        CodeWarmup.Start(typeof(GameBootstrap).Assembly, typeof(GameHost).Assembly);
         GameBootstrap.Install(host);
         GameBootstrap.Start(host);
     }

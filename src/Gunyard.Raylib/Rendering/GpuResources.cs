@@ -24,7 +24,8 @@ sealed unsafe class GpuResources : IDisposable
     {
         textures = new(t => t.backendHandle, (t, h) => t.backendHandle = h, t => t.version,
             UploadTexture, RefreshTexture, Rl.UnloadTexture);
-        targets = new(t => t.backendHandle, (t, h) => t.backendHandle = h, t => t.version,
+        // A new scale counts as a new version, so the target is made again at its new size.
+        targets = new(t => t.backendHandle, (t, h) => t.backendHandle = h, t => HashCode.Combine(t.version, targetScale),
             CreateTarget, (t, old) => { Rl.UnloadRenderTexture(old); return CreateTarget(t); }, Rl.UnloadRenderTexture);
         meshes = new(m => m.backendHandle, (m, h) => m.backendHandle = h, m => m.version,
             UploadMesh, (m, old) => { Rl.UnloadMesh(old); return UploadMesh(m); }, Rl.UnloadMesh);
@@ -42,6 +43,9 @@ sealed unsafe class GpuResources : IDisposable
     /// <summary>The interface's smooth pictures, packed into shared pages.</summary>
     public SpriteAtlas Atlas { get; } = new();
     public RenderTexture2D Target(RenderTexture texture) => targets.Get(texture);
+
+    /// <summary>Render textures are made at this share of their size: the size they are shown at (never above 1).</summary>
+    public float targetScale { get; set; } = 1f;
     public RlMesh Mesh(EngineMesh mesh) => meshes.Get(mesh);
 
     /// <summary>Whether every pixel of the sprite's region is fully opaque (worked out once per picture version).</summary>
@@ -105,9 +109,10 @@ sealed unsafe class GpuResources : IDisposable
         return old;
     }
 
-    static RenderTexture2D CreateTarget(RenderTexture t)
+    RenderTexture2D CreateTarget(RenderTexture t)
     {
-        var target = Rl.LoadRenderTexture(t.width, t.height);
+        int w = Math.Max(1, (int)MathF.Round(t.width * targetScale)), h = Math.Max(1, (int)MathF.Round(t.height * targetScale));
+        var target = Rl.LoadRenderTexture(w, h);
         Rl.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Rl.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         return target;

@@ -53,8 +53,10 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     public void Render(GameHost host)
     {
         lastHost = host;
-        bool view3D = DrawCameras(host.World);
         var viewport = CanvasTarget.WindowViewport(canvasSize);
+        // Interface pictures of cameras are shown about one canvas unit per pixel: drawn at the window's scale.
+        resources.targetScale = MathF.Min(1f, viewport.scale);
+        bool view3D = DrawCameras(host.World);
         host.Events.drawList.Build();
         ui.Prepare(host.Events.drawList, viewport);
         Rl.BeginDrawing();
@@ -77,6 +79,8 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     {
         if (lastHost == null) return;
         var full = CanvasViewport.Fit(canvasSize, canvasSize);
+        resources.targetScale = 1f;
+        DrawCameras(lastHost.World);
         lastHost.Events.drawList.Build();
         ui.Prepare(lastHost.Events.drawList, full);
         Rl.BeginTextureMode(Canvas.Target);

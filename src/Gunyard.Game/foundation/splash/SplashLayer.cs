@@ -26,7 +26,6 @@ public sealed class SplashLayer : Behaviour
         toProgress = 100;
         StartRoutine(Advance(load));
         StartRoutine(Art.ArtPreload.Run());
-        CodeWarmup.Start(typeof(SplashLayer).Assembly, typeof(GameHost).Assembly);
     }
 
     IEnumerator Advance(SceneLoadOperation load)
