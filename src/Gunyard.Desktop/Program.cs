@@ -43,6 +43,9 @@ public static class Program
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Log.Info($"Seed {seed}, saves in {saveDirectory}");
 
+        // The first frames and the game scene's one big frame run code for the first time; it compiles on a
+        // worker meanwhile, from while the window opens.
+        if (!options.Demo) CodeWarmup.Start(typeof(GameHost).Assembly, typeof(DesktopWindow).Assembly, typeof(GameBootstrap).Assembly);
         using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory });
         var desktop = new DesktopOptions
         {
@@ -87,8 +90,6 @@ public static class Program
             DemoScene.Load(host);
             return;
         }
-        // The game scene is built in one frame after the loading bar; its code compiles meanwhile on a worker.
-        CodeWarmup.Start(typeof(GameBootstrap).Assembly, typeof(GameHost).Assembly);
         GameBootstrap.Install(host);
         GameBootstrap.Start(host);
     }

@@ -7,7 +7,7 @@ namespace Gunyard.Engine;
 /// Compiles the methods of the given assemblies on a worker thread, once per process, so code that first runs
 /// in one big frame (building the game scene) does not pay for its compilation there. It calls nothing, though
 /// compiling may run a type's static initialisers early; whatever it has not reached yet compiles on first use as
-/// usual. Only the desktop program starts it: headless runs stay single-threaded.
+/// usual. Only the desktop program starts it (as the window opens): headless runs stay single-threaded.
 /// </summary>
 public static class CodeWarmup
 {
