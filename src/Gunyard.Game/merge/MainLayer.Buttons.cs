@@ -38,6 +38,10 @@ public sealed partial class MainLayer
                 Platform.Stat(StatEvents.DiceScreen);
                 UIManager.Instance.ShowDlg<MiniGames.DiceDlg>(null);
                 break;
+            case "TableBtn":
+                UiSound.Click();
+                TablePack?.SetActive(true);
+                break;
             case "DressBtn":
                 OpenPage(SoundId.SkinRoom, StatEvents.SkinScreen, _dressModel, _DressPack);
                 break;
