@@ -60,6 +60,7 @@ public sealed partial class MainLayer : BaseLayer
     public override void OnShow(object? obj)
     {
         base.OnShow(obj);
+        leavingForLevel = false;
         GameHost.Current.MarkInteractive();
         var data = AppData.Instance;
         if (data.isStartTeach)
