@@ -72,6 +72,7 @@ public sealed partial class MainLayer : BaseLayer
     {
         base.OnShow(obj);
         ReturnBoard();
+        leavingForLevel = false;
         GameHost.Current.MarkInteractive();
         var data = AppData.Instance;
         if (data.isStartTeach)
