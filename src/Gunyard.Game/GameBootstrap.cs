@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 using Gunyard.Game.Level;
@@ -28,7 +29,9 @@ public static class GameBootstrap
         UiScreens.Register();
         MergeScreens.Register();
         TutorialScreens.Register();
+        ProgressionScreens.Register();
         LevelScreens.Register();
+        ResultScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

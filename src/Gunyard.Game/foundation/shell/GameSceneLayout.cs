@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Level;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.Tutorial;
@@ -42,8 +43,10 @@ public static class GameSceneLayout
         // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
         UiSceneLayout.Place(manager, canvas);
         MergeScreens.PlaceStartup(manager);
+        ProgressionScreens.PlaceStartup(manager);
         TutorialScreens.Attach(manager);
         LevelScreens.Place(manager);
+        ResultScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 
