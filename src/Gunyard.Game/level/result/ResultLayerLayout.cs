@@ -78,8 +78,9 @@ public static class ResultLayerLayout
         layer.BG = card.gameObject;
         layer.killText = Row(card.transform, "Kill", "skull", ResultTexts.KillsLabel, 80);
         layer.headPer = Row(card.transform, "HeadPer", "headshot", "", 0);
-        layer.headPer.rectTransform.anchoredPosition = new Vector2(-20, 0);
-        layer.headPer.alignment = TextAnchor.MiddleCenter;
+        // The rate's text carries its own label, so it starts where the labels start.
+        UIFactory.Place(layer.headPer.rectTransform, new Vector2(40, 0), new Vector2(400, TextSize.Label + 24));
+        layer.headPer.alignment = TextAnchor.MiddleLeft;
         layer.moreDia = Row(card.transform, "MoreDia", "coin", ResultTexts.BonusLabel, -80);
     }
 
@@ -104,7 +105,7 @@ public static class ResultLayerLayout
         layer.passReward = reward.gameObject;
         var coin = UIFactory.Icon("StartPos", reward, "coin_pile", new Vector2(-90, -20), 110);
         layer.startPos = coin.transform;
-        layer.getCoin = UIFactory.Outlined(UIFactory.Text("GetCoin", reward, "", TextSize.Amount, Palette.TextGold, new Vector2(60, -20), new Vector2(300, 90), bold: true), 4f);
+        layer.getCoin = UIFactory.Outlined(UIFactory.Text("GetCoin", reward, "", TextSize.Amount, Palette.TextGold, new Vector2(130, -20), new Vector2(300, 90), bold: true), 4f);
         layer.getCoin.alignment = TextAnchor.MiddleLeft;
         DialogKit.Action(reward, "DoubleGetBtn", ButtonColor.Purple, ResultTexts.Double, "video", new Vector2(-150, -160), Half, press);
         var five = DialogKit.Action(reward, "AdGetBtn", ButtonColor.Purple, ResultTexts.Fivefold, "video", new Vector2(150, -160), Half, press);
