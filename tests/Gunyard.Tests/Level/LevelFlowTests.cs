@@ -26,4 +26,14 @@ public class LevelFlowTests
         Assert.Equal("关卡2", Gunyard.Game.Merge.MainLayer.instance.nowLv.text);
         Assert.DoesNotContain(log.Errors, e => e.Contains("关卡数据错误") || e.Contains("Exception"));
     }
+
+    [Fact]
+    public void Level_21_played_by_the_tutorial_taps_alone_reaches_the_finish_and_no_pooled_shot_sweeps_into_a_hostage()
+    {
+        using var game = new LevelGame().Start(20).Enter();
+        game.PlayUntil(() => !game.Running, "the attempt to end", tutorialOnly: true);
+        Assert.True(game.Hero.isPass);
+        Assert.False(game.Info.isHostageDead);
+        Assert.Equal(3, game.Hero.killNum);
+    }
 }

@@ -24,7 +24,12 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
 
     protected override void OnInitSecond() { }
 
-    public void Info() => t = 0;
+    /// <summary>A shot taken from the pool starts where it is placed, not where it last ended.</summary>
+    public void Info()
+    {
+        t = 0;
+        Reseat.Here(gameObject.GetComponent<BoxCollider>());
+    }
 
     protected override void OnUpdate()
     {

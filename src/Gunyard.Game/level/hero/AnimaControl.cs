@@ -5,6 +5,13 @@ namespace Gunyard.Game.Level;
 /// <summary>Receives the leap clips' events on the hero's animated object: they open and close the aim window.</summary>
 public sealed class AnimaControl : Behaviour
 {
+    /// <summary>The clips' event callbacks: they reach the hero's own control without a lookup by name.</summary>
+    public static void OnTakeShoot() => Hero()?.TakeShoot();
+
+    public static void OnCloseShoot() => Hero()?.CloseShoot();
+
+    static AnimaControl? Hero() => Player._instance?._animator.gameObject.GetComponent<AnimaControl>();
+
     public void TakeShoot()
     {
         var hero = Player._instance;

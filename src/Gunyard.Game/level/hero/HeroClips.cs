@@ -75,8 +75,8 @@ public static class HeroClips
         clip.AddCurve(property, new AnimationCurve(
             new Keyframe(0, 0), new Keyframe(open, turn), new Keyframe(close, turn), new Keyframe(seconds, fullTurn ? turn : 0)), FigurePath);
         clip.AddCurve(ClipProperty.LocalPositionY, AnimationCurve.Constant(0, seconds, HipHeight), FigurePath);
-        clip.AddEvent(open, nameof(AnimaControl.TakeShoot));
-        clip.AddEvent(close, nameof(AnimaControl.CloseShoot));
+        clip.AddEvent(open, AnimaControl.OnTakeShoot);
+        clip.AddEvent(close, AnimaControl.OnCloseShoot);
         return clip;
     }
 

@@ -131,6 +131,7 @@ public sealed partial class Player : Behaviour
         if (isBoss && triggers is { Count: > 0 }) triggers[0].enabled = true;
         isBossIn = false;
         followPos.localPosition = FollowOffset;
+        PlayerTrigger._instance?.Teleported();
     }
 
     /// <summary>

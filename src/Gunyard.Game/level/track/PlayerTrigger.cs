@@ -22,6 +22,11 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
     public bool isTri;
     public int t;
 
+    /// <summary>One curve buffer per length: a leap's path is written in place, and the last leap's is done with.</summary>
+    readonly Dictionary<int, Vector3[]> paths = new();
+
+    Vector3[] PathOf(int points) => paths.TryGetValue(points, out var path) ? path : paths[points] = new Vector3[points];
+
     protected override void Awake() => _instance = this;
 
 
@@ -39,6 +44,9 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
         transform.localPosition = Vector3.Zero;
         transform.localRotation = Quaternion.Identity;
     }
+
+    /// <summary>The hero was put somewhere else (a new attempt): the body does not sweep across the track to get there.</summary>
+    public void Teleported() => Reseat.Here(gameObject.GetComponent<BoxCollider>());
 
     protected override void Update()
     {
@@ -79,7 +87,7 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
         hero._start = trigger.position;
         hero._end = trigger.GetChild(0).position;
         hero._mid = trigger.GetChild(1).position;
-        hero.path = BezierUtils.GetBeizerList(trigger.position + TakeOffLift, hero._mid, hero._end, points);
+        hero.path = BezierUtils.Fill(trigger.position + TakeOffLift, hero._mid, hero._end, PathOf(points));
         hero.p_index = 0;
         if (name != LeapName.Run) ArmNextBossTrigger(hero);
         hero.isJump = true;
