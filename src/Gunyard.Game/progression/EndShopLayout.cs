@@ -17,8 +17,8 @@ public static class EndShopLayout
         var panel = SceneObject.CreateUI("EndShopUI", parent).rectTransform;
         UIFactory.Place(panel, position, new Vector2(680, 640));
         var shop = panel.gameObject.AddComponent<EndShop>();
-        UIFactory.Outlined(UIFactory.Text("ShopTitle", panel, ProgressionTexts.ShopTitle, TextSize.Title, Palette.TextLight, new Vector2(0, 265), new Vector2(600, 64), bold: true));
-        for (int slot = 0; slot < 3; slot++) Slot(panel, shop, slot, new Vector2((slot - 1) * SlotGap, 50));
+        UIFactory.Outlined(UIFactory.Text("ShopTitle", panel, ProgressionTexts.ShopTitle, TextSize.Title, Palette.TextLight, new Vector2(0, 215), new Vector2(600, 64), bold: true));
+        for (int slot = 0; slot < 3; slot++) Slot(panel, shop, slot, new Vector2((slot - 1) * SlotGap, 0));
         DialogKit.Action(panel, "NextBtn", ButtonColor.Green, ProgressionTexts.LeaveShop, null, new Vector2(0, -265), new Vector2(420, 112), next, TextSize.Title);
         return panel.gameObject;
     }

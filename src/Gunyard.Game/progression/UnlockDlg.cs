@@ -3,7 +3,6 @@ using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Level;
-using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -36,19 +35,13 @@ public abstract class UnlockDlg : BaseDlg
     {
         UiSound.Click();
         if (btn.name != "CloseBtn") return;
-        if (!isMain)
+        var result = ResultLayer._instance;
+        if (!isMain || result == null)
         {
             Close();
             return;
         }
         isMain = false;
-        var result = ResultLayer._instance;
-        if (result != null) result.LeaveShop(Close);
-        else
-        {
-            AppData.Instance._index = 0;
-            Close();
-            UIManager.Instance.ShowLayer<MainLayer>(null);
-        }
+        result.LeaveShop(Close);
     }
 }

@@ -14,11 +14,14 @@ public class EndShopTests
 
     static EndShop Shop => Result.EndShopUI.GetComponent<EndShop>()!;
 
-    /// <summary>The hero runs into a gun-shop door (the entry point the door calls).</summary>
+    /// <summary>The hero's trigger body meets a gun-shop door: a collider tagged as one, as the door's obstacle will be.</summary>
     static LevelGame EndInShop(LevelGame game)
     {
-        game.Hero.isShop = 1;
-        game.Hero.PassShop();
+        var door = new Gunyard.Engine.SceneObject("GunShopDoor") { tag = PlayerTrigger.ShopTag };
+        var collider = door.AddComponent<Gunyard.Engine.Physics.BoxCollider>();
+        collider.isTrigger = true;
+        PlayerTrigger._instance!.OnTriggerEnter(collider);
+        PlayerTrigger._instance.OnTriggerEnter(collider);
         return game.WaitForResult();
     }
 
@@ -44,6 +47,7 @@ public class EndShopTests
         Assert.Equal("免费", Shop.prices[2].text);
         Assert.Equal(0, Shop._price[2]);
         Assert.Equal(new[] { "level-1" }, game.Sdk.LevelFinishes);
+        Assert.Equal(1, game.Data.CurrentPoint);
     }
 
     [Fact]

@@ -61,17 +61,8 @@ public sealed partial class ResultLayer
         });
 
     /// <summary>The reward flies into the page's coin counter, crediting it coin by coin; then <paramref name="done"/>.</summary>
-    void Pay(long amount, Action done)
-    {
-        var flights = UIAnimPool._instance;
-        if (flights == null)
-        {
-            AppData.Instance.coinCount += amount;
-            done();
-            return;
-        }
-        flights.Create(1, startPos.position, endPos, FlightIcons, amount, RefreshCounters, done);
-    }
+    void Pay(long amount, Action done) =>
+        UIAnimPool._instance.Create(1, startPos.position, endPos, FlightIcons, amount, RefreshCounters, done);
 
     /// <summary>The page slides away, the level is built again (after a skip, the next one) and the main screen shows.</summary>
     void Leave(bool resetCheckpoint, bool skip = false) => Close(() =>
