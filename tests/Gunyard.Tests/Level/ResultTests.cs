@@ -59,6 +59,10 @@ public class ResultTests
         game.Host.RunUntil(() => game.Data.coinCount > 100, "the first coin to land", 200);
         Assert.True(game.Data.coinCount < 110);
         Assert.Equal(UIManager.Instance.SetNumGUI(game.Data.coinCount), Result.coinText.text);
+        game.Host.RunUntil(() => Result.black.gameObject.activeSelf, "the black fade", 300);
+        Assert.Equal(110, game.Data.coinCount);
+        Assert.True(game.Hero.transform.position.X < 1); // the level is built again behind the fade
+        Assert.True(OnResult);
         game.WaitForMainScreen();
 
         Assert.Equal(110, game.Data.coinCount);

@@ -18,9 +18,6 @@ public sealed partial class ResultLayer
         isTouch = true;
         switch (button.name)
         {
-            case "ReturnMainBtn" when won:
-                Pay(coinNum, () => Leave(resetCheckpoint: false));
-                break;
             case "ReturnMainBtn":
                 Report().DoStatistics(StatEvents.FailedRestart);
                 Leave(resetCheckpoint: false);
