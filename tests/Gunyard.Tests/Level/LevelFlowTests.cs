@@ -36,4 +36,16 @@ public class LevelFlowTests
         Assert.False(game.Info.isHostageDead);
         Assert.Equal(3, game.Hero.killNum);
     }
+
+    [Fact]
+    public void Every_placeholder_gets_its_talk_bubble_and_the_teardown_takes_them_back()
+    {
+        using var game = new LevelGame().Start(20).Enter();
+        var enemies = EnemyPool._instance!.createEnemyList.Select(e => e.GetComponent<EnemyItem>()!).ToList();
+        Assert.All(enemies, e => Assert.NotNull(e.uiTalkItem));
+        Assert.Contains(enemies, e => e.enemyType == EnemyType.Hostage && e.uiTalkItem!.type == Gunyard.Game.UI.UITalkType.Hostage);
+
+        game.Info.DesAllDead();
+        Assert.Empty(Gunyard.Game.UI.UIPool.instance.uiTalkItemList);
+    }
 }

@@ -3,6 +3,7 @@ using Enums;
 using Gunyard.Engine;
 using Gunyard.Engine.Physics;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.UI;
 using Tessel.Pool;
 
 namespace Gunyard.Game.Level;
@@ -75,22 +76,40 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
             EnemyPool._instance?.Remove(unit);
             if (GameInfo._instance != null) GameInfo._instance.isHostageDead = true;
             hero.Die(transform.right, transform.position);
+            if (UIManager.HasInstance) UIManager.Instance.ShowDlg<TipDlg>(LevelTexts.HostageDied);
             BulletPool._instance?.Remove(this);
             return;
         }
-        bool head = unit.Head != null && Vector3.Distance(transform.position, unit.Head.position) <= HeadRadius;
-        if (head)
-        {
-            LevelSound.Play(SoundId.HeadShoot1);
-            hero.headKillNum += 1;
-            AppData.Instance.headNum += 1;
-        }
-        else LevelSound.Play(SoundId.Die);
+        Tip(hero, unit);
         hero.hitNum += 1;
         unit.hp = Math.Max(0, unit.hp - 1);
         if (unit.enemyType == EnemyType.Boss) StrikeBoss(hero, unit);
         else if (unit.hp < 1) Kill(hero, unit);
         BulletPool._instance?.Remove(this);
+    }
+
+    /// <summary>The kill tip over the enemy's head: a head shot counts them, any other hit earns "Nice" or "Impossible".</summary>
+    void Tip(Player hero, EnemyItem unit)
+    {
+        var head = unit.Head != null ? unit.Head.position : unit.transform.position;
+        bool headShot = unit.Head != null && Vector3.Distance(transform.position, head) <= HeadRadius;
+        int kind;
+        if (headShot)
+        {
+            Log.Info("▄︻┻┳═一…… ☆(>○<) -----爆头...");
+            LevelSound.Play(SoundId.HeadShoot1);
+            LevelSound.Play(SoundId.HeadShoot2);
+            hero.headKillNum += 1;
+            AppData.Instance.headNum += 1;
+            kind = RunLayer.HeadShotTip;
+        }
+        else
+        {
+            LevelSound.Play(SoundId.Die);
+            kind = GameRandom.Game.Range(0, 2);
+            LevelSound.Play(kind == 1 ? SoundId.Impossible : SoundId.Nice);
+        }
+        RunLayer._instance?.ShowTip(kind, head, hero.headKillNum);
     }
 
     /// <summary>One target fewer under threat: with none left the slow motion ends.</summary>

@@ -1,5 +1,8 @@
 using Gunyard.Engine;
+using System.Numerics;
 using Gunyard.Engine.Physics;
+using Gunyard.Engine.Rendering;
+using Gunyard.Game.UI;
 using Tessel.Pool;
 
 namespace Gunyard.Game.Level;
@@ -8,7 +11,7 @@ namespace Gunyard.Game.Level;
 /// An enemy, boss or hostage of a track. For now it is an inert figure: the hero's rays find it, his aim line
 /// marks it and his bullets knock it down, but it neither turns nor fires back.
 /// </summary>
-public sealed class EnemyItem : Pooled_BehaviorUnit
+public sealed class EnemyItem : Pooled_BehaviorUnit, ITalkTarget
 {
     public const string Tag = "Enemy";
     const float BossRecovery = 1f;
@@ -30,10 +33,28 @@ public sealed class EnemyItem : Pooled_BehaviorUnit
     public bool isCut;
     public float _t;
     public bool isHited;
+    public bool isShow { get; set; }
+    public UITalkItem? uiTalkItem { get; set; }
 
     protected override void OnInitFirst() { }
 
     protected override void OnInitSecond() { }
+
+    /// <summary>In front of the camera and inside its picture.</summary>
+    public static bool IsInView(Camera camera, Vector3 worldPos)
+    {
+        var viewport = camera.WorldToViewportPoint(worldPos);
+        var direction = Vector3.Normalize(worldPos - camera.transform.position);
+        return Vector3.Dot(camera.transform.forward, direction) > 0
+            && viewport.X >= 0 && viewport.X <= 1 && viewport.Y >= 0 && viewport.Y <= 1;
+    }
+
+    /// <summary>Back to the pool with its talk bubble.</summary>
+    public override void restore()
+    {
+        uiTalkItem?.restore();
+        base.restore();
+    }
 
     /// <summary>Spawn reset: kind, look and health, every flag clear, the body still.</summary>
     public void Info(EnemyType type, int look, int health)
@@ -41,7 +62,7 @@ public sealed class EnemyItem : Pooled_BehaviorUnit
         enemyType = type;
         matIndex = look;
         hp = type == EnemyType.Hostage ? 1 : health;
-        isRota = false;
+        isRota = isShow = false;
         _index = 0;
         _t = 0;
         isPlay = isIn = isOut = isHit = isCut = isHited = false;
@@ -61,8 +82,9 @@ public sealed class EnemyItem : Pooled_BehaviorUnit
     /// </summary>
     protected override void OnUpdate()
     {
-        if (Player._instance is not { gameStart: true } || LevelTime.Stopped) return;
+        if (Player._instance is not { gameStart: true } hero || LevelTime.Stopped) return;
         if (isIn) inTime++;
+        isShow = hero.mainCamera != null && IsInView(hero.mainCamera, transform.position);
         if (enemyType != EnemyType.Boss || !isIn || !isOut) return;
         _t += LevelTime.CountedStep;
         if (_t < BossRecovery) return;
