@@ -14,6 +14,8 @@ public static class QuickReports
         LevelProbe.Report,
         Art,
         PhysicsScene.Report,
+        DiceBoardScene.Report,
+        WheelScene.Report,
     ];
 
     static string EngineFrame()
