@@ -8,6 +8,7 @@ namespace Gunyard.Game.Level;
 public static class ResultClips
 {
     public const string EnterClip = "resultEnterAnima";
+    public const string BlackOutClip = "blackOutAnima";
 
     public static AnimationClip Enter(string panel, string dim) =>
         Scale(new AnimationClip(EnterClip), panel, Curves.Keys(0f, 0.5f, 0.2f, 1.06f, 0.32f, 1f))
@@ -19,6 +20,10 @@ public static class ResultClips
     /// <summary>The screen goes black quickly and stays black a moment while the next screen is prepared.</summary>
     public static AnimationClip Black() =>
         new AnimationClip(ResultLayer.BlackClip).AddCurve(Curves.ImageAlpha, Curves.Keys(0f, 0f, 0.18f, 1f, 0.4f, 1f));
+
+    /// <summary>The black lifts off the screen that has come up behind it.</summary>
+    public static AnimationClip BlackOut() =>
+        new AnimationClip(BlackOutClip).AddCurve(Curves.ImageAlpha, Curves.Keys(0f, 1f, 0.3f, 0f));
 
     /// <summary>How dark the level gets behind the page.</summary>
     public const float DimAlpha = 0.55f;

@@ -117,11 +117,19 @@ public sealed partial class ResultLayer
         game.StartGame();
     }
 
+    /// <summary>The screen goes black, <paramref name="then"/> brings up the next screen, and the black lifts off it.</summary>
     void Fade(Action then)
     {
-        black.gameObject.SetActive(true);
+        var cover = black.gameObject;
+        cover.SetActive(true);
+        cover.transform.SetAsLastSibling();
         black.Play(BlackClip);
-        UIManager.Instance.ListenAnim(black, BlackClip, then);
+        UIManager.Instance.ListenAnim(black, BlackClip, () =>
+        {
+            then();
+            black.Play(ResultClips.BlackOutClip);
+            UIManager.Instance.ListenAnim(black, ResultClips.BlackOutClip, () => cover.SetActive(false));
+        });
     }
 
     static void ShowMain() => UIManager.Instance.ShowLayer<MainLayer>(null);

@@ -10,7 +10,7 @@ namespace Gunyard.Game.Level;
 
 /// <summary>
 /// The result on the 720 x 1280 canvas, over the dimmed level: the balances along the top, the outcome on a ribbon,
-/// the attempt's card (or the end shop), and the page's buttons below; the black fade covers everything.
+/// the attempt's card (or the end shop), and the page's buttons below; the black fade covers the screens.
 /// </summary>
 public static class ResultLayerLayout
 {
@@ -34,7 +34,7 @@ public static class ResultLayerLayout
         layer.EndShopUI = EndShopLayout.Build(panel, new Vector2(0, 100), press);
         PassPage(panel, layer, press);
         FailPage(panel, layer, press);
-        Black(root.transform, layer);
+        Black(parent, layer);
 
         var clips = root.AddComponent<ClipPlayer>();
         clips.clip = ResultClips.Enter("Panel", "Dim");
@@ -135,12 +135,15 @@ public static class ResultLayerLayout
         UIFactory.LabelButton("ReturnMainBtn", page, ButtonColor.Yellow, ResultTexts.Back, new Vector2(0, -400), Small, press, TextSize.Label);
     }
 
-    static void Black(Transform root, ResultLayer layer)
+    /// <summary>Beside the layers, above them: it stays over the next screen while it fades away.</summary>
+    static void Black(Transform layers, ResultLayer layer)
     {
-        var black = UIFactory.Image("Black", root, Color.black);
+        var black = UIFactory.Image("ResultBlack", layers, Color.black);
+        black.raycastTarget = false; // the next screen takes touches while the black lifts off it
         black.rectTransform.Stretch();
         var fade = black.gameObject.AddComponent<ClipPlayer>();
         fade.AddClip(ResultClips.Black());
+        fade.AddClip(ResultClips.BlackOut());
         fade.unscaledTime = true;
         black.gameObject.SetActive(false);
         layer.black = fade;
