@@ -1,12 +1,12 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Progression;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
-using Gunyard.Game.Level;
 
 namespace Gunyard.Game;
 
@@ -30,9 +30,9 @@ public static class GameBootstrap
         UiScreens.Register();
         MergeScreens.Register();
         TutorialScreens.Register();
+        LevelScreens.Register();
         MiniGameScreens.Register();
         ProgressionScreens.Register();
-        LevelScreens.Register();
         ResultScreens.Register();
     }
 

@@ -1,5 +1,5 @@
-using Gunyard.Engine;
 using System.Numerics;
+using Gunyard.Engine;
 using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.UI;
