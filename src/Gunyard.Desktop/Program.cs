@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
+using Gunyard.Demo;
 using Gunyard.Engine;
 using Gunyard.Engine.Audio;
 using Gunyard.Game;
-using Gunyard.Game.Demo;
 using Gunyard.Raylib;
 using Gunyard.Raylib.Audio;
 

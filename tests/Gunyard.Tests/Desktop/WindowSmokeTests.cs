@@ -1,6 +1,6 @@
 using System.Diagnostics;
+using Gunyard.Demo;
 using Gunyard.Engine.Content;
-using Gunyard.Game.Demo;
 using Gunyard.Raylib;
 
 namespace Gunyard.Tests.Desktop;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 
-namespace Gunyard.Game.Demo;
+namespace Gunyard.Demo;
 
 /// <summary>The demo's pictures, painted in code: soft gradients and rounded shapes.</summary>
 static class DemoArt

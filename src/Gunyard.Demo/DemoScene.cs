@@ -4,7 +4,7 @@ using Gunyard.Engine.Rendering;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 
-namespace Gunyard.Game.Demo;
+namespace Gunyard.Demo;
 
 /// <summary>
 /// A showcase of the engine on the desktop: a panel that eases in, a button with confetti, a coin to drag into a

@@ -1,6 +1,6 @@
 using Gunyard.Engine;
 
-namespace Gunyard.Game.Demo;
+namespace Gunyard.Demo;
 
 /// <summary>Turns its object about the vertical axis, like a shop's display stand.</summary>
 sealed class DemoSpin : Behaviour

@@ -4,7 +4,7 @@ using Gunyard.Engine.Rendering;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 
-namespace Gunyard.Game.Demo;
+namespace Gunyard.Demo;
 
 /// <summary>An item the finger drags; dropped on the slot it settles there, anywhere else it springs back.</summary>
 sealed class DemoDraggable : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
