@@ -11,6 +11,7 @@ if (args.Length > 0 && args[0] == "quick")
     var (saveMedian, saveBytes) = FrameProbe.Measure(save.Save, 200);
     Console.WriteLine($"SaveData with a full record: median {saveMedian:0.000} ms, {saveBytes:0} bytes/save");
     Console.WriteLine(MainScreenProbe.Report());
+    Console.WriteLine(ShowcaseProbe.Report());
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(FrameBenchmarks).Assembly).Run(args);

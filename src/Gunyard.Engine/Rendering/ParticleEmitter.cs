@@ -85,7 +85,12 @@ public sealed class ParticleEmitter : Behaviour
 
     public ReadOnlySpan<Particle> GetParticles() => new(particles, 0, count);
 
-    protected override void Awake() => EnsureCapacity();
+    protected override void Awake()
+    {
+        EnsureCapacity();
+        // Made now so the first burst in the world does not allocate mid-run.
+        if (!isUI) look ??= new ParticleLook();
+    }
 
     protected override void OnEnable()
     {

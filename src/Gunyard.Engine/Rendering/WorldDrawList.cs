@@ -14,11 +14,8 @@ public sealed class WorldDrawList
     readonly record struct BatchKey(Mesh Mesh, Material Material);
     readonly record struct Blended(float Distance, Behaviour Source);
 
-    sealed class FarthestFirst : IComparer<Blended>
-    {
-        public static readonly FarthestFirst Instance = new();
-        public int Compare(Blended a, Blended b) => b.Distance.CompareTo(a.Distance);
-    }
+    // A cached delegate: sorting a list through a comparer object makes a new delegate every time.
+    static readonly Comparison<Blended> farthestFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
     readonly List<MeshRenderer> renderers = new();
     readonly List<LineRenderer> lines = new();
@@ -62,7 +59,7 @@ public sealed class WorldDrawList
         AddSolids(world, mask);
         AddShadows(world, mask);
         CollectBlended(world, mask);
-        blended.Sort(FarthestFirst.Instance);
+        CollectionsMarshal.AsSpan(blended).Sort(farthestFirst);
         foreach (var item in blended) AddBlended(item.Source);
         AddTexts(world, mask);
     }

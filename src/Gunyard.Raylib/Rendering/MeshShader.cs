@@ -69,7 +69,13 @@ sealed unsafe class MeshShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec2 uv = uWrap > 0.5 ? fract(fragUv) : fragUv;
+            vec2 uv = fragUv;
+            if (uWrap > 0.5)
+            {
+                // Only what runs off the picture comes round again, so a window onto part of it keeps its edges.
+                if (uv.x < 0.0 || uv.x > 1.0) uv.x = fract(uv.x);
+                if (uv.y < 0.0 || uv.y > 1.0) uv.y = fract(uv.y);
+            }
             vec4 base = texture(texture0, uv) * uColor * fragColor;
             float len = length(fragNormal);
             vec3 rgb = base.rgb;

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Characters;
+using Gunyard.Engine.Rendering;
+
+namespace Gunyard.Demo.Level;
+
+/// <summary>
+/// The level showcase, built only from engine pieces: a stretch of track under a sky, a running hero with two
+/// guns and its aim line, enemies that turn and aim at it and fire, torches, world text, and day or night light.
+/// It starts over when the hero reaches the end.
+/// </summary>
+public sealed class LevelShowcase : Behaviour
+{
+    public const string SceneName = "LevelShowcase";
+    const int Seed = 1234;
+
+    readonly List<ShowcaseEnemy> enemies = new();
+    LightRig day = null!;
+    LightRig night = null!;
+    ShowcaseSky sky = null!;
+
+    public ShowcaseHero hero { get; private set; } = null!;
+    public Camera levelCamera { get; private set; } = null!;
+    public ShowcaseBullets bullets { get; private set; } = null!;
+    public IReadOnlyList<ShowcaseEnemy> enemyList => enemies;
+    public bool isNight => night.enabled;
+    public int characterCount => enemies.Count + 1;
+    public int colliderCount { get; private set; }
+    public int effectCount { get; private set; }
+
+    /// <summary>Registers the showcase scene and loads it, by day or by night.</summary>
+    public static void Load(GameHost host, bool startAtNight = false, ShowcaseSize? size = null)
+    {
+        host.Scenes.Register(SceneName, _ => Build(size ?? ShowcaseSize.Full, startAtNight));
+        host.Scenes.LoadScene(SceneName);
+    }
+
+    public static LevelShowcase Build(ShowcaseSize size, bool startAtNight)
+    {
+        var random = new GameRandom(Seed);
+        var root = new SceneObject("Level");
+        var showcase = root.AddComponent<LevelShowcase>();
+        var track = ShowcaseTrack.Build(root.transform, random);
+        ShowcaseTrack.Finish(track, ShowcaseTrack.End - 24);
+        showcase.bullets = ShowcaseBullets.Create(root.transform, size.Bullets);
+        showcase.hero = ShowcaseHero.Create(root.transform);
+        ShowcaseEffects.Dust(showcase.hero.transform);
+        showcase.hero.lapped += showcase.Restart;
+        showcase.levelCamera = ShowcaseCamera.Create(root.transform, showcase.hero.transform);
+        showcase.sky = ShowcaseSky.Create(showcase.levelCamera);
+        (showcase.day, showcase.night) = ShowcaseLighting.Build(root.transform);
+        showcase.AddEnemies(root.transform, size.Characters - 1);
+        showcase.AddPosts(track, size.Effects - 1 - showcase.enemies.Count);
+        showcase.SetNight(startAtNight);
+        showcase.CountParts();
+        return showcase;
+    }
+
+    /// <summary>Three enemies close by in view, then the rest along the track on both sides.</summary>
+    void AddEnemies(Transform parent, int count)
+    {
+        Vector3[] first = { new(16, 0, 2.2f), new(23, 0, 0.8f), new(30, 0, 2.4f) };
+        for (int i = 0; i < count; i++)
+        {
+            var at = i < first.Length ? first[i] : new Vector3(40 + (i - first.Length) * 4.6f, 0, i % 2 == 0 ? 2.1f : -2.2f);
+            var look = i % 4 == 3 ? ShowcaseArt.Guard : ShowcaseArt.Enemy;
+            var enemy = ShowcaseEnemy.Create(parent, look, at, hero, bullets);
+            if (i < first.Length) ShowcaseHealthStrip.Create(enemy.transform, HumanoidRig.Height + 0.25f);
+            enemies.Add(enemy);
+        }
+    }
+
+    /// <summary>Posts along both edges; every few carry a torch.</summary>
+    void AddPosts(Transform track, int torches)
+    {
+        int n = 0;
+        for (float x = ShowcaseTrack.Start + 2; x < ShowcaseTrack.End; x += 6f, n++)
+            for (int side = -1; side <= 1; side += 2)
+            {
+                var post = ShowcaseTrack.Post(track, x, side);
+                if (torches > 0 && n % 2 == 0)
+                {
+                    ShowcaseEffects.Torch(post.transform, new Vector3(0, 1.05f, 0));
+                    torches--;
+                }
+            }
+    }
+
+    void CountParts()
+    {
+        var emitters = new List<ParticleEmitter>();
+        gameObject.GetComponentsInChildren(emitters, includeInactive: true);
+        effectCount = emitters.Count;
+    }
+
+    public void SetNight(bool value)
+    {
+        (value ? night : day).enabled = true;
+        (value ? night : day).Apply();
+        sky.SetNight(value);
+        levelCamera.backgroundColor = RenderSettings.fogColor;
+    }
+
+    void Restart() => hero.Restart();
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
+
+namespace Gunyard.Demo.Level;
+
+/// <summary>The level camera: behind and beside the hero, looking down the run so what comes next is in view.</summary>
+public sealed class ShowcaseCamera : Behaviour
+{
+    static readonly Vector3 Offset = new(-5.5f, 3.6f, -5.2f);
+    static readonly Vector3 LookAhead = new(7f, 0.6f, 1.8f);
+
+    public Transform hero = null!;
+
+    public static Camera Create(Transform parent, Transform hero)
+    {
+        var go = SceneObject.Create("LevelCamera", parent);
+        go.tag = Camera.MainCameraTag;
+        var camera = go.AddComponent<Camera>();
+        camera.fieldOfView = 52f;
+        camera.nearClipPlane = 0.3f;
+        camera.farClipPlane = 140f;
+        go.AddComponent<ShowcaseCamera>().hero = hero;
+        return camera;
+    }
+
+    protected override void LateUpdate()
+    {
+        // Follows along the run only: leaps do not shake the view.
+        var at = hero.position with { Y = 0 };
+        transform.position = at + Offset;
+        transform.LookAt(at + LookAhead);
+    }
+}
