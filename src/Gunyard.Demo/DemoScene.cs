@@ -95,19 +95,10 @@ public static class DemoScene
         label.outlineColor = DemoArt.OrangeDark;
         label.outlineWidth = 3;
 
-        var confetti = SceneObject.CreateUI("Confetti", image.transform).AddComponent<ParticleEmitter>();
-        confetti.playOnAwake = false;
-        confetti.maxParticles = 80;
-        confetti.burstCount = 60;
-        confetti.lifetimeMin = 1.0f;
-        confetti.lifetimeMax = 1.6f;
-        confetti.startSpeedMin = 500;
-        confetti.startSpeedMax = 950;
-        confetti.spreadAngle = 55;
+        var confetti = new ParticleBurst(60, Spread: 55, Lifetime: (1.0f, 1.6f), Speed: (500, 950), Size: (16, 26)) { Room = 80 }
+            .AddTo(SceneObject.CreateUI("Confetti", image.transform));
         confetti.gravity = 1300;
         confetti.drag = 1.2f;
-        confetti.startSizeMin = 16;
-        confetti.startSizeMax = 26;
         confetti.endColor = new Color(1, 1, 1, 0.2f);
         confetti.maxSpinSpeed = 540;
         confetti.palette = DemoArt.ConfettiColors;
@@ -132,16 +123,8 @@ public static class DemoScene
         slot.raycastTarget = false;
         Label("ChestText", slot.transform, "宝箱", 32, Vector2.Zero, DemoArt.Deep).bold = true;
 
-        var sparkle = SceneObject.CreateUI("Sparkle", slot.transform).AddComponent<ParticleEmitter>();
-        sparkle.playOnAwake = false;
-        sparkle.burstCount = 24;
-        sparkle.spreadAngle = 180;
-        sparkle.startSpeedMin = 120;
-        sparkle.startSpeedMax = 320;
-        sparkle.lifetimeMin = 0.4f;
-        sparkle.lifetimeMax = 0.8f;
-        sparkle.startSizeMin = 18;
-        sparkle.startSizeMax = 34;
+        var sparkle = new ParticleBurst(24, Spread: 180, Lifetime: (0.4f, 0.8f), Speed: (120, 320), Size: (18, 34))
+            .AddTo(SceneObject.CreateUI("Sparkle", slot.transform));
         sparkle.endSize = 0.3f;
         sparkle.startColor = DemoArt.Gold;
 

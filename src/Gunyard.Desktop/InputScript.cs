@@ -43,22 +43,22 @@ public static class InputScript
                 Expect(w, 2, "wait FRAMES");
                 return new ScriptCommand(line, ScriptCommandKind.Wait, Frames: Count(w[1]));
             case "tap":
-            {
-                int at = 1;
-                var point = ReadPoint(w, ref at);
-                Expect(w, at, "tap X Y or tap name:NAME");
-                return new ScriptCommand(line, ScriptCommandKind.Tap, From: point);
-            }
+                {
+                    int at = 1;
+                    var point = ReadPoint(w, ref at);
+                    Expect(w, at, "tap X Y or tap name:NAME");
+                    return new ScriptCommand(line, ScriptCommandKind.Tap, From: point);
+                }
             case "drag":
-            {
-                int at = 1;
-                var from = ReadPoint(w, ref at);
-                var to = ReadPoint(w, ref at);
-                if (at >= w.Length) throw new FormatException("expected drag FROM TO FRAMES");
-                int frames = Count(w[at++]);
-                Expect(w, at, "drag FROM TO FRAMES");
-                return new ScriptCommand(line, ScriptCommandKind.Drag, Frames: Math.Max(1, frames), From: from, To: to);
-            }
+                {
+                    int at = 1;
+                    var from = ReadPoint(w, ref at);
+                    var to = ReadPoint(w, ref at);
+                    if (at >= w.Length) throw new FormatException("expected drag FROM TO FRAMES");
+                    int frames = Count(w[at++]);
+                    Expect(w, at, "drag FROM TO FRAMES");
+                    return new ScriptCommand(line, ScriptCommandKind.Drag, Frames: Math.Max(1, frames), From: from, To: to);
+                }
             case "key":
                 Expect(w, 2, "key NAME");
                 if (!Enum.TryParse<Key>(w[1], ignoreCase: true, out var key) || key == Key.None)

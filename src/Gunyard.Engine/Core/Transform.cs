@@ -10,6 +10,23 @@ public class Transform
     Vector3 localPositionValue;
     Quaternion localRotationValue = Quaternion.Identity;
     Vector3 localScaleValue = Vector3.One;
+    static long changeCounter;
+
+    /// <summary>Rises on every change of this transform's own placement or parent, so caches (colliders) see moves.</summary>
+    internal long version { get; private set; }
+
+    void Touch() => version = ++changeCounter;
+
+    /// <summary>The newest <see cref="version"/> up the tree: it rises whenever this object's world placement may have changed.</summary>
+    internal long HierarchyVersion
+    {
+        get
+        {
+            long v = version;
+            for (var p = parentValue; p != null; p = p.parentValue) v = Math.Max(v, p.version);
+            return v;
+        }
+    }
 
     internal Transform(SceneObject owner) => gameObject = owner;
 
@@ -33,25 +50,25 @@ public class Transform
     public virtual Vector3 localPosition
     {
         get => localPositionValue;
-        set => localPositionValue = value;
+        set { localPositionValue = value; Touch(); }
     }
 
     public Quaternion localRotation
     {
         get => localRotationValue;
-        set => localRotationValue = Quaternion.Normalize(value);
+        set { localRotationValue = Quaternion.Normalize(value); Touch(); }
     }
 
     public Vector3 localScale
     {
         get => localScaleValue;
-        set => localScaleValue = value;
+        set { localScaleValue = value; Touch(); }
     }
 
     public Vector3 localEulerAngles
     {
         get => Euler.FromQuaternion(localRotationValue);
-        set => localRotationValue = Euler.ToQuaternion(value);
+        set { localRotationValue = Euler.ToQuaternion(value); Touch(); }
     }
 
     public Vector3 eulerAngles
@@ -156,6 +173,7 @@ public class Transform
         parentValue?.children.Remove(this);
         if (parentValue == null) gameObject.scene?.RemoveRoot(gameObject);
         parentValue = newParent;
+        Touch();
         if (parentValue != null) parentValue.children.Add(this);
         else gameObject.scene?.AddRoot(gameObject);
         if (parent != null) gameObject.MoveToScene(parent.gameObject.scene);

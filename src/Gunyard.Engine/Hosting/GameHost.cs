@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Storage;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
@@ -32,6 +33,7 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenRunner();
         Input = new InputState();
         Events = new EventSystem();
+        Physics = new PhysicsWorld();
         lastRealSeconds = Clock.RealSeconds;
     }
 
@@ -49,6 +51,8 @@ public sealed class GameHost : IDisposable
     public TweenRunner Tweens { get; }
     public InputState Input { get; }
     public EventSystem Events { get; }
+    /// <summary>Colliders, bodies and queries of this game; stepped after the components' fixed hooks.</summary>
+    public PhysicsWorld Physics { get; }
     public IFrameRenderer? Renderer { get; set; }
 
     /// <summary>The persistent preferences, opened on first use in the save folder (a temporary one if none was given).</summary>
@@ -123,6 +127,7 @@ public sealed class GameHost : IDisposable
             fixedAccumulator -= Time.fixedDeltaTime;
             Time.fixedTime += Time.fixedDeltaTime;
             World.RunFixedUpdate();
+            Physics.Step(Time.fixedDeltaTime);
             FixedStepped?.Invoke();
             Routines.RunPhase(RoutinePhase.FixedUpdate);
         }
@@ -130,7 +135,7 @@ public sealed class GameHost : IDisposable
         Time.deltaTime = frameDelta;
     }
 
-    /// <summary>Raised once per fixed step, after the components' fixed hooks (physics steps here).</summary>
+    /// <summary>Raised once per fixed step, after the components' fixed hooks and the physics step.</summary>
     public event Action? FixedStepped;
 
     /// <summary>The window lost or regained focus (the app went to or came back from the background).</summary>

@@ -63,12 +63,12 @@ static class ImageMesh
         Span<float> us = stackalloc float[] { 0f, b.X / size.X, 1f - b.Z / size.X, 1f };
         Span<float> vs = stackalloc float[] { 0f, b.Y / size.Y, 1f - b.W / size.Y, 1f };
         for (int j = 0; j < 3; j++)
-        for (int i = 0; i < 3; i++)
-        {
-            if (i == 1 && j == 1 && !fillCenter) continue;
-            mesh.AddQuad(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]),
-                Uv(sprite, us[i], vs[j]), Uv(sprite, us[i + 1], vs[j + 1]));
-        }
+            for (int i = 0; i < 3; i++)
+            {
+                if (i == 1 && j == 1 && !fillCenter) continue;
+                mesh.AddQuad(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]),
+                    Uv(sprite, us[i], vs[j]), Uv(sprite, us[i + 1], vs[j + 1]));
+            }
     }
 
     static float BorderScale(float length, float borders) => borders > length && borders > 0 ? length / borders : 1f;
@@ -81,17 +81,17 @@ static class ImageMesh
         switch (image.fillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                float from = image.fillOrigin == 1 ? 1f - f : 0f;
-                Part(rect, sprite, from, 0f, from + f, 1f, ref mesh);
-                break;
-            }
+                {
+                    float from = image.fillOrigin == 1 ? 1f - f : 0f;
+                    Part(rect, sprite, from, 0f, from + f, 1f, ref mesh);
+                    break;
+                }
             case FillMethod.Vertical:
-            {
-                float from = image.fillOrigin == 1 ? 1f - f : 0f;
-                Part(rect, sprite, 0f, from, 1f, from + f, ref mesh);
-                break;
-            }
+                {
+                    float from = image.fillOrigin == 1 ? 1f - f : 0f;
+                    Part(rect, sprite, 0f, from, 1f, from + f, ref mesh);
+                    break;
+                }
             default:
                 Radial(rect, sprite, f, image.fillOrigin, image.fillClockwise, ref mesh);
                 break;

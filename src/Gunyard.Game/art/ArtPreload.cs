@@ -10,7 +10,8 @@ namespace Gunyard.Game.Art;
 /// </summary>
 public static class ArtPreload
 {
-    const float BudgetSeconds = 0.008f;
+    /// <summary>Drawing time the loading screen grants the art in each of its frames.</summary>
+    internal const float BudgetSeconds = 0.008f;
 
     public static IEnumerator Run()
     {

@@ -1,9 +1,9 @@
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art.Drawings;
 using Gunyard.Game.Art.Guns;
-using Gunyard.Game.Art.Painting;
 
 namespace Gunyard.Game.Art;
 

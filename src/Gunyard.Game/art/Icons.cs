@@ -1,8 +1,8 @@
 using System.Numerics;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art.Drawings;
-using Gunyard.Game.Art.Painting;
 
 namespace Gunyard.Game.Art;
 

@@ -1,5 +1,5 @@
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
-using Gunyard.Game.Art.Painting;
 
 namespace Gunyard.Game.Art;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
-using Gunyard.Game.Art.Painting;
 using Gunyard.Game.Art.Ui;
 
 namespace Gunyard.Game.Art;

@@ -3,6 +3,7 @@ using Enums;
 using Gunyard.Engine;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
+using Gunyard.Game.Foundation;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Merge;

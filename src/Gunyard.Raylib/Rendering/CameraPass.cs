@@ -3,9 +3,9 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Raylib_cs;
 using EngineMaterial = Gunyard.Engine.Rendering.Material;
+using Rl = Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 using RlTexture = Raylib_cs.Texture2D;
-using Rl = Raylib_cs.Raylib;
 
 namespace Gunyard.Raylib.Rendering;
 

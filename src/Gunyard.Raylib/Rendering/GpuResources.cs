@@ -3,9 +3,9 @@ using Gunyard.Engine.Rendering;
 using Raylib_cs;
 using EngineMesh = Gunyard.Engine.Rendering.Mesh;
 using EngineTexture = Gunyard.Engine.Rendering.Texture2D;
+using Rl = Raylib_cs.Raylib;
 using RlMesh = Raylib_cs.Mesh;
 using RlTexture = Raylib_cs.Texture2D;
-using Rl = Raylib_cs.Raylib;
 
 namespace Gunyard.Raylib.Rendering;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
@@ -97,13 +96,14 @@ public class ArtLibraryTests
     }
 
     [Fact]
-    public void All_art_is_drawn_within_the_start_up_budget()
+    public void Every_picture_drawn_afresh_is_the_one_kept()
     {
-        var clock = Stopwatch.StartNew();
-        foreach (var name in Icons.Names) Icons.Render(name);
-        foreach (var name in UiSprites.Names) UiSprites.Render(name);
-        for (int level = 1; level <= 50; level++) GunIcons.Render(level);
-        // Debug builds run several times slower than the game's release build, which needs about a third of a second.
-        Assert.True(clock.ElapsedMilliseconds < 4000, $"drawing all art took {clock.ElapsedMilliseconds} ms");
+        // What drawing it all costs the loading screen is measured by the benchmarks (ArtBenchmarks, "quick").
+        static void Same(Texture2D fresh, Sprite kept) =>
+            Assert.True(fresh.pixels.AsSpan().SequenceEqual(kept.texture.pixels), $"{fresh.name} comes out differently");
+
+        foreach (var name in Icons.Names) Same(Icons.Render(name), Icons.Get(name));
+        foreach (var name in UiSprites.Names) Same(UiSprites.Render(name), UiSprites.Get(name));
+        for (int level = 1; level <= 50; level++) Same(GunIcons.Render(level), GunIcons.Get(level));
     }
 }

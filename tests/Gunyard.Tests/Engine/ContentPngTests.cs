@@ -12,16 +12,16 @@ public class ContentPngTests
     {
         var px = new byte[W * H * 4];
         for (int y = 0; y < H; y++)
-        for (int x = 0; x < W; x++)
-        {
-            int i = (y * W + x) * 4;
-            byte r = (byte)(x * 37 + y * 11), g = (byte)(y * 53 - x * 7), b = (byte)(x * y * 13 + 5);
-            byte a = (byte)(255 - x * 20 - y * 3);
-            if (colorType == Palette) (r, g, b, a) = ((byte)(x % 3 * 100), (byte)(y % 2 * 200), 40, (byte)(x % 3 == 0 ? 0 : 255));
-            if (colorType is Grey or GreyAlpha) g = b = r;
-            if (colorType is Grey or Rgb) a = 255;
-            (px[i], px[i + 1], px[i + 2], px[i + 3]) = (r, g, b, a);
-        }
+            for (int x = 0; x < W; x++)
+            {
+                int i = (y * W + x) * 4;
+                byte r = (byte)(x * 37 + y * 11), g = (byte)(y * 53 - x * 7), b = (byte)(x * y * 13 + 5);
+                byte a = (byte)(255 - x * 20 - y * 3);
+                if (colorType == Palette) (r, g, b, a) = ((byte)(x % 3 * 100), (byte)(y % 2 * 200), 40, (byte)(x % 3 == 0 ? 0 : 255));
+                if (colorType is Grey or GreyAlpha) g = b = r;
+                if (colorType is Grey or Rgb) a = 255;
+                (px[i], px[i + 1], px[i + 2], px[i + 3]) = (r, g, b, a);
+            }
         return px;
     }
 

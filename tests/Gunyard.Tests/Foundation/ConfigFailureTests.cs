@@ -1,3 +1,5 @@
+using Gunyard.Engine;
+using Gunyard.Game.Art.Guns;
 using Gunyard.Game.Foundation;
 using Gunyard.Tests.Support;
 
@@ -68,14 +70,92 @@ public class ConfigFailureTests
         Assert.Contains("MaskConfig.csv", Assert.Single(log.Errors));
     }
 
-    [Fact]
-    public void A_bad_muzzle_position_keeps_the_gun_settings_unloaded()
+    [Theory]
+    [InlineData("Assets_Gun Config", "gun,x,y,z\n1,0.2,0.05,0\n2,0.3,high,0\n", "Assets_Gun Config.csv row 3, column y")]
+    [InlineData("SkarnboltSetting", "isCreateNormalUITalk,isCreateBoss,isCreateHostageUITalk\ntrue,true,true\n",
+        "SkarnboltSetting.csv: the header has no column \"isCreateBossUITalk\"")]
+    public void A_bad_cell_or_a_missing_column_keeps_a_settings_asset_unloaded_and_says_where(string asset, string sheet, string where)
     {
         using var data = new ConfigTempFolder();
-        data.Write("AssetsData/Assets_Gun Config.csv", "gun,x,y,z\n1,0.2,0.05,0\n2,0.3,high,0\n");
+        data.Write($"AssetsData/{asset}.csv", sheet);
         using var log = new LogCapture();
 
-        Assert.Null(Assets_GunConfig.Instance);
-        Assert.Contains("Assets_Gun Config.csv row 3, column y", Assert.Single(log.Errors));
+        object? loaded = asset == "SkarnboltSetting" ? SkarnboltSetting.Instance : Assets_GunConfig.Instance;
+
+        Assert.Null(loaded);
+        Assert.Contains(where, Assert.Single(log.Errors));
+    }
+
+    const string UnitHeader = "id,name,tankPrefab,diamonds,bloodVolume,tankeHurt,shootingSpeed,shootingDistance,bomb,rongliang,fanwei,danshu,cd,type,price";
+
+    [Theory]
+    [InlineData("price", "cost")]
+    [InlineData("fanwei", "")]
+    public void A_missing_or_renamed_column_leaves_the_table_empty_and_names_file_and_column(string column, string renamed)
+    {
+        using var data = new ConfigTempFolder();
+        var lines = ConfigTempFolder.Shipped("tables/TankConfig.csv").Split('\n');
+        lines[0] = string.Join(',', lines[0].Split(',').Select(c => c == column ? renamed : c));
+        data.Write("tables/TankConfig.csv", string.Join('\n', lines));
+        using var log = new LogCapture();
+
+        Assert.Equal(0, Rebuild("TankConfig.csv"));
+        string error = Assert.Single(log.Errors);
+        Assert.Contains("TankConfig.csv", error);
+        Assert.Contains($"\"{column}\"", error);
+    }
+
+    [Fact]
+    public void Columns_are_found_by_their_header_in_any_order()
+    {
+        using var data = new ConfigTempFolder();
+        data.Write("tables/SkinConfig.csv", "isAD,info,extra,name,id,isLock\n3,说明,x,水管工,7,0\n");
+        using var log = new LogCapture();
+
+        var skin = Assert.Single(ConfigLoader.Load<SkinConfig>().infos);
+
+        Assert.Equal((7, "水管工", 0, "说明", 3), (skin.id, skin.name, skin.isLock, skin.info, skin.isAD));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Blank_lines_at_the_end_of_a_sheet_are_no_rows()
+    {
+        using var data = new ConfigTempFolder();
+        string shipped = ConfigTempFolder.Shipped("tables/TankConfig.csv");
+        data.Write("tables/TankConfig.csv", shipped.TrimEnd('\n') + "\n\n\n");
+        using var log = new LogCapture();
+
+        Assert.Equal(50, Rebuild("TankConfig.csv"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_sheet_with_only_its_header_loads_no_rows_and_says_so()
+    {
+        using var data = new ConfigTempFolder();
+        data.Write("tables/TankConfig.csv", UnitHeader + "\n");
+        using var log = new LogCapture();
+
+        Assert.Equal(0, Rebuild("TankConfig.csv"));
+        Assert.Empty(log.Errors);
+        var warning = Assert.Single(log.Lines, l => l.Severity == LogSeverity.Warning);
+        Assert.Contains("TankConfig.csv", warning.Text);
+        Assert.Contains("no rows", warning.Text);
+    }
+
+    [Fact]
+    public void A_broken_unit_table_is_reported_once_when_the_game_starts()
+    {
+        GunCatalog.Design(1); // the gun pictures keep the shipped table's families, as an earlier game would have left them
+        using var data = new ConfigTempFolder();
+        data.CopyShipped();
+        data.Write("tables/TankConfig.csv", Broken("TankConfig.csv", 49, "50,金色加特林,Gun50_JTL,x,1,1,1,1,0,1,1,1,0,JTL,1"));
+        using var log = new LogCapture();
+        using var game = new TestGame();
+
+        game.Start();
+
+        Assert.Single(log.Errors, e => e.Contains("TankConfig.csv"));
     }
 }

@@ -22,6 +22,14 @@ sealed class ConfigTempFolder : IDisposable
 
     public void Write(string relativePath, string text) => File.WriteAllText(Path.Combine(Root, relativePath), text);
 
+    /// <summary>Copies every sheet the game ships, so one of them can then be broken on its own.</summary>
+    public void CopyShipped()
+    {
+        string shipped = Path.Combine(AppContext.BaseDirectory, "data");
+        foreach (string file in Directory.EnumerateFiles(shipped, "*.csv", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(Root, Path.GetRelativePath(shipped, file)), overwrite: true);
+    }
+
     public void Dispose()
     {
         ConfigLoader.DataFolder = null;

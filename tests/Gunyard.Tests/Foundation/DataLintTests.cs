@@ -4,7 +4,7 @@ using Gunyard.Tests.Support;
 namespace Gunyard.Tests.Foundation;
 
 /// <summary>
-/// Lints the shipped design data: every sheet loads cleanly in its column order, ids run in order without gaps,
+/// Lints the shipped design data: every sheet loads cleanly with the columns its table reads, ids run in order without gaps,
 /// and every value another feature relies on is in range and points at something that exists.
 /// </summary>
 public class DataLintTests
@@ -35,23 +35,26 @@ public class DataLintTests
         public void AssertNone() => Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
+    /// <summary>Every sheet the game ships, by its path under the data folder.</summary>
+    public static TheoryData<string> Sheets()
+    {
+        string shipped = Path.Combine(AppContext.BaseDirectory, "data");
+        return new TheoryData<string>(Directory.EnumerateFiles(shipped, "*.csv", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(shipped, f)).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
-    [InlineData("tables/TankConfig.csv", "id,name,tankPrefab,diamonds,bloodVolume,tankeHurt,shootingSpeed,shootingDistance,bomb,rongliang,fanwei,danshu,cd,type,price")]
-    [InlineData("tables/LevelConfig.csv", "id,target,describe,tip,note,sceneId,tipGun,bullet,runBullet,killPeople,overTime")]
-    [InlineData("tables/PointBulletConfig.csv", "id,bulletNum,gunLv,isBoss")]
-    [InlineData("tables/SkinConfig.csv", "id,name,isLock,info,isAD")]
-    [InlineData("tables/MaskConfig.csv", "id,maskName,maskInfo,maskNum,diaNum,coinNum")]
-    [InlineData("tables/BuildConfig.csv", "id,buildIndex,buildNums,prices")]
-    [InlineData("AssetsData/Assets_Gun Config.csv", "gun,x,y,z")]
-    [InlineData("AssetsData/SkarnboltSetting.csv", "isCreateNormalUITalk,isCreateBossUITalk,isCreateHostageUITalk")]
-    public void Every_sheet_has_its_columns_in_order_and_every_row_has_every_cell(string file, string header)
+    [MemberData(nameof(Sheets))]
+    public void Every_sheet_names_each_column_once_and_every_row_has_every_cell(string file)
     {
         var rows = ConfigLoader.ReadSheet(file)!;
 
-        Assert.Equal(header, string.Join(',', rows[0]));
+        var header = rows[0];
+        Assert.All(header, name => Assert.False(string.IsNullOrWhiteSpace(name), $"{file}: a column has no name"));
+        Assert.Equal(header.Count, header.Distinct().Count());
         var problems = new Problems();
         for (int i = 1; i < rows.Count; i++)
-            problems.Check(rows[i].Count == rows[0].Count, file, i - 1, $"{rows[i].Count} cells for {rows[0].Count} columns");
+            problems.Check(rows[i].Count == header.Count, file, i - 1, $"{rows[i].Count} cells for {header.Count} columns");
         problems.AssertNone();
     }
 
@@ -59,12 +62,12 @@ public class DataLintTests
     public void Every_table_and_setting_loads_without_an_error()
     {
         using var log = new LogCapture();
-        ConfigLoader.Load<TankConfig>();
-        ConfigLoader.Load<LevelConfig>();
-        ConfigLoader.Load<PointBulletConfig>();
-        ConfigLoader.Load<SkinConfig>();
-        ConfigLoader.Load<MaskConfig>();
-        ConfigLoader.Load<BuildConfig>();
+        ConfigLoader.Read<TankConfig>();
+        ConfigLoader.Read<LevelConfig>();
+        ConfigLoader.Read<PointBulletConfig>();
+        ConfigLoader.Read<SkinConfig>();
+        ConfigLoader.Read<MaskConfig>();
+        ConfigLoader.Read<BuildConfig>();
         Assets_GunConfig.ResetInstance();
         SkarnboltSetting.ResetInstance();
 

@@ -1,6 +1,6 @@
 using Enums;
+using Gunyard.Art.Synthesis;
 using Gunyard.Engine.Audio;
-using Gunyard.Game.Art.Sound;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Tests.Foundation;

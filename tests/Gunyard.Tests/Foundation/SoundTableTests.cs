@@ -1,7 +1,7 @@
 using Enums;
+using Gunyard.Art.Synthesis;
 using Gunyard.Engine;
 using Gunyard.Engine.Audio;
-using Gunyard.Game.Art.Sound;
 using Gunyard.Game.Foundation;
 using Gunyard.Tests.Support;
 

@@ -1,7 +1,7 @@
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Merge;
-using Gunyard.Tests.Support;
 using Gunyard.Game.UI;
+using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Merge;
 

@@ -1,5 +1,5 @@
-using Constants;
 using System.Numerics;
+using Constants;
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Merge;

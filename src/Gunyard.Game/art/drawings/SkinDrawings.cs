@@ -1,7 +1,7 @@
 using System.Numerics;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
-using Gunyard.Game.Art.Painting;
-using static Gunyard.Game.Art.Painting.Shapes;
+using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Drawings;
 

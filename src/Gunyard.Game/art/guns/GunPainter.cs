@@ -1,8 +1,8 @@
 using System.Numerics;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
-using Gunyard.Game.Art.Painting;
-using static Gunyard.Game.Art.Painting.Shapes;
+using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Guns;
 

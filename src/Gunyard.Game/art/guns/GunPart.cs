@@ -1,4 +1,4 @@
-using Gunyard.Game.Art.Painting;
+using Gunyard.Art.Painting;
 
 namespace Gunyard.Game.Art.Guns;
 

@@ -1,5 +1,5 @@
-using Gunyard.Game.Art.Painting;
-using static Gunyard.Game.Art.Painting.Shapes;
+using Gunyard.Art.Painting;
+using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Guns;
 

@@ -1,4 +1,4 @@
-using static Gunyard.Game.Art.Painting.Shapes;
+using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Guns;
 

@@ -20,8 +20,8 @@ public sealed class Assets_GunConfig
     static Assets_GunConfig Read(List<TableRow> rows)
     {
         var config = new Assets_GunConfig();
-        // Column 0 is the gun id, kept in the sheet for the designers and the data lint.
-        foreach (var row in rows) config.list_ShootPos.Add(row.Position(1));
+        // The "gun" column is the gun id, kept in the sheet for the designers and the data lint.
+        foreach (var row in rows) config.list_ShootPos.Add(row.Position("x", "y", "z"));
         return config;
     }
 }

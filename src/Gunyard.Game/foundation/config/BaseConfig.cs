@@ -8,6 +8,6 @@ public abstract class BaseConfig : IConfig
 
     public virtual void ReSetData(List<string> headContents, List<List<string>> data) => ReSet(headContents, data);
 
-    /// <summary>Rebuilds the table's rows from <paramref name="data"/>; the header only names columns in log lines.</summary>
+    /// <summary>Rebuilds the table's rows from <paramref name="data"/>, finding each column by its name in the header.</summary>
     public abstract void ReSet(List<string> headContents, List<List<string>> data);
 }

@@ -10,9 +10,9 @@ public sealed class BuildConfig : TableConfig<BuildInfo>
 
     protected override BuildInfo Parse(TableRow row) => new()
     {
-        id = row.Int(0),
-        buildIndex = row.IntList(1),
-        buildNums = row.IntList(2),
-        prices = row.IntList(3),
+        id = row.Int("id"),
+        buildIndex = row.IntList("buildIndex"),
+        buildNums = row.IntList("buildNums"),
+        prices = row.IntList("prices"),
     };
 }

@@ -19,13 +19,39 @@ public static class ConfigLoader
     public static string DataFolder
     {
         get => folder;
-        set => folder = value ?? defaultFolder;
+        set
+        {
+            lock (shared)
+            {
+                folder = value ?? defaultFolder;
+                shared.Clear();
+            }
+        }
     }
 
     static string folder = defaultFolder;
 
-    /// <summary>A table rebuilt from its sheet; empty, with the reason logged, when the sheet cannot be read.</summary>
+    /// <summary>The tables read from the current data folder, by kind.</summary>
+    static readonly Dictionary<Type, BaseConfig> shared = new();
+
+    /// <summary>
+    /// The table of that kind, read from its sheet on first use and shared after: the tables never change while the
+    /// game runs, and the art, the loading screen and the game's service all ask for the unit table, which is read
+    /// (and a fault in it reported) once. Moving the data folder starts afresh.
+    /// </summary>
     public static T Load<T>() where T : BaseConfig, new()
+    {
+        lock (shared)
+        {
+            if (shared.TryGetValue(typeof(T), out var table)) return (T)table;
+            var read = Read<T>();
+            shared[typeof(T)] = read;
+            return read;
+        }
+    }
+
+    /// <summary>A table rebuilt from its sheet now; empty, with the reason logged, when the sheet cannot be read.</summary>
+    public static T Read<T>() where T : BaseConfig, new()
     {
         var table = new T();
         var rows = ReadSheet(Path.Combine(TablesFolder, table.FileName));
@@ -62,6 +88,7 @@ public static class ConfigLoader
             Log.Error($"{relativePath}: the sheet has no header row; the sheet is not read");
             return null;
         }
+        if (rows.Count == 1) Log.Warning($"{relativePath}: the sheet has its header but no rows");
         return rows;
     }
 }

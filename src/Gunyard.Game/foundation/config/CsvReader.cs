@@ -4,8 +4,8 @@ namespace Gunyard.Game.Foundation;
 
 /// <summary>
 /// Splits the text of a design sheet into rows of cells: one row per line, cells separated by commas, a cell in
-/// double quotes may hold commas and doubled quotes. Nothing is trimmed or dropped, so a blank line is a row of one
-/// empty cell and row n of the result is line n of the file.
+/// double quotes may hold commas and doubled quotes. Nothing is trimmed, so a blank line between rows is a row of one
+/// empty cell and row n of the result is line n of the file; blank lines at the end (editors leave them) are dropped.
 /// </summary>
 public static class CsvReader
 {
@@ -68,6 +68,7 @@ public static class CsvReader
             row.Add(cell.ToString());
             rows.Add(row);
         }
+        while (rows.Count > 0 && rows[^1] is [""]) rows.RemoveAt(rows.Count - 1);
         return rows;
     }
 }

@@ -1,6 +1,6 @@
 namespace Gunyard.Game.Foundation;
 
-/// <summary>The level table. Column 4 of its sheet is a designer's note and never reaches the record.</summary>
+/// <summary>The level table. The sheet's "note" column is a designer's note and never reaches the record.</summary>
 public sealed class LevelConfig : TableConfig<LevelInfo>
 {
     public override string FileName => "LevelConfig.csv";
@@ -10,15 +10,15 @@ public sealed class LevelConfig : TableConfig<LevelInfo>
 
     protected override LevelInfo Parse(TableRow row) => new()
     {
-        id = row.Int(0),
-        target = row.Text(1),
-        describe = row.Text(2),
-        tip = row.Text(3),
-        sceneId = row.Int(5),
-        tipGun = row.Int(6),
-        bullet = row.Int(7),
-        runBullet = row.Int(8),
-        killPeople = row.Int(9),
-        overTime = row.Int(10),
+        id = row.Int("id"),
+        target = row.Text("target"),
+        describe = row.Text("describe"),
+        tip = row.Text("tip"),
+        sceneId = row.Int("sceneId"),
+        tipGun = row.Int("tipGun"),
+        bullet = row.Int("bullet"),
+        runBullet = row.Int("runBullet"),
+        killPeople = row.Int("killPeople"),
+        overTime = row.Int("overTime"),
     };
 }

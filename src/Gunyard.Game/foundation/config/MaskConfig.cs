@@ -10,11 +10,11 @@ public sealed class MaskConfig : TableConfig<Mask>
 
     protected override Mask Parse(TableRow row) => new()
     {
-        id = row.Int(0),
-        maskName = row.Text(1),
-        maskInfo = row.Text(2),
-        maskNum = row.Int(3),
-        diaNum = row.Int(4),
-        coinNum = row.Int(5),
+        id = row.Int("id"),
+        maskName = row.Text("maskName"),
+        maskInfo = row.Text("maskInfo"),
+        maskNum = row.Int("maskNum"),
+        diaNum = row.Int("diaNum"),
+        coinNum = row.Int("coinNum"),
     };
 }

@@ -7,9 +7,9 @@ public sealed class PointBulletConfig : TableConfig<BulletNumInfo>
 
     protected override BulletNumInfo Parse(TableRow row) => new()
     {
-        id = row.Text(0),
-        bulletNum = row.IntList(1),
-        gunLv = row.Int(2),
-        isBoss = row.Int(3),
+        id = row.Text("id"),
+        bulletNum = row.IntList("bulletNum"),
+        gunLv = row.Int("gunLv"),
+        isBoss = row.Int("isBoss"),
     };
 }

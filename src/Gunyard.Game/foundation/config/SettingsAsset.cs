@@ -19,8 +19,10 @@ sealed class SettingsAsset<T>(string resourcePath, Func<List<TableRow>, T> read)
         string file = resourcePath + ".csv";
         var sheet = ConfigLoader.ReadSheet(file);
         if (sheet == null) return null;
+        var header = new TableHeader(file, sheet[0]);
+        if (!header.Serves(row => read(new List<TableRow> { row }))) return null;
         var rows = new List<TableRow>(sheet.Count - 1);
-        for (int i = 1; i < sheet.Count; i++) rows.Add(new TableRow(file, sheet[0], sheet[i], i + 1));
+        for (int i = 1; i < sheet.Count; i++) rows.Add(new TableRow(header, sheet[i], i + 1));
         try
         {
             return read(rows);

@@ -23,9 +23,9 @@ public sealed class SkarnboltSetting
         var row = rows[0];
         return new SkarnboltSetting
         {
-            isCreateNormalUITalk = row.Bool(0),
-            isCreateBossUITalk = row.Bool(1),
-            isCreateHostageUITalk = row.Bool(2),
+            isCreateNormalUITalk = row.Bool("isCreateNormalUITalk"),
+            isCreateBossUITalk = row.Bool("isCreateBossUITalk"),
+            isCreateHostageUITalk = row.Bool("isCreateHostageUITalk"),
         };
     }
 }

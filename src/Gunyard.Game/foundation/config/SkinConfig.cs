@@ -10,10 +10,10 @@ public sealed class SkinConfig : TableConfig<SkinInfo>
 
     protected override SkinInfo Parse(TableRow row) => new()
     {
-        id = row.Int(0),
-        name = row.Text(1),
-        isLock = row.Int(2),
-        info = row.Text(3),
-        isAD = row.Int(4),
+        id = row.Int("id"),
+        name = row.Text("name"),
+        isLock = row.Int("isLock"),
+        info = row.Text("info"),
+        isAD = row.Int("isAD"),
     };
 }

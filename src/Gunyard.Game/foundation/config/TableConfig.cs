@@ -3,8 +3,9 @@ using Gunyard.Engine;
 namespace Gunyard.Game.Foundation;
 
 /// <summary>
-/// A design table whose rows are records of one kind, kept in sheet order in <see cref="infos"/>. The first bad cell
-/// or short row stops a rebuild, logged with the file, row and column; the rows read before it stay.
+/// A design table whose rows are records of one kind, kept in sheet order in <see cref="infos"/>. Its columns are
+/// found by their header names; a header that lacks one of them leaves the table empty. The first bad cell or short
+/// row stops a rebuild, logged with the file, row and column; the rows read before it stay.
 /// </summary>
 public abstract class TableConfig<TInfo> : BaseConfig
 {
@@ -13,11 +14,13 @@ public abstract class TableConfig<TInfo> : BaseConfig
     public override void ReSet(List<string> headContents, List<List<string>> data)
     {
         infos.Clear();
+        var header = new TableHeader(FileName, headContents);
+        if (!header.Serves(row => Parse(row))) return;
         for (int i = 0; i < data.Count; i++)
         {
             try
             {
-                infos.Add(Parse(new TableRow(FileName, headContents, data[i], TableRow.FirstDataRow + i)));
+                infos.Add(Parse(new TableRow(header, data[i], TableRow.FirstDataRow + i)));
             }
             catch (TableCellException e)
             {
@@ -27,6 +30,6 @@ public abstract class TableConfig<TInfo> : BaseConfig
         }
     }
 
-    /// <summary>Builds one record from its row, column by column in the sheet's fixed order.</summary>
+    /// <summary>Builds one record from its row, reading each cell by its column's name.</summary>
     protected abstract TInfo Parse(TableRow row);
 }

@@ -4,76 +4,72 @@ using System.Numerics;
 namespace Gunyard.Game.Foundation;
 
 /// <summary>
-/// One data row of a design sheet, read cell by cell. A missing or malformed cell throws a
+/// One data row of a design sheet, read cell by cell by column name. A missing or malformed cell throws a
 /// <see cref="TableCellException"/> naming the file, the row (as counted in the file, the header being row 1)
-/// and the column (its header text).
+/// and the column.
 /// </summary>
 public readonly struct TableRow
 {
     /// <summary>Row number of the first data row: the header is row 1.</summary>
     public const int FirstDataRow = 2;
 
-    readonly string file;
-    readonly List<string> head;
+    readonly TableHeader header;
     readonly List<string> cells;
 
-    public TableRow(string file, List<string> head, List<string> cells, int number)
+    public TableRow(TableHeader header, List<string> cells, int number)
     {
-        this.file = file;
-        this.head = head;
+        this.header = header;
         this.cells = cells;
         Number = number;
     }
 
     public int Number { get; }
 
-    public string Text(int col) => Cell(col);
+    public string Text(string column) => Cell(column);
 
-    public int Int(int col) => ParseInt(Cell(col), col);
+    public int Int(string column) => ParseInt(Cell(column), column);
 
-    public float Float(int col)
+    public float Float(string column)
     {
-        string cell = Cell(col);
+        string cell = Cell(column);
         if (float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)) return value;
-        throw Bad(col, $"\"{cell}\" is not a number");
+        throw Bad(column, $"\"{cell}\" is not a number");
     }
 
     /// <summary>Accepts true/false and 1/0, the two ways designers write a switch.</summary>
-    public bool Bool(int col)
+    public bool Bool(string column)
     {
-        string cell = Cell(col).Trim();
+        string cell = Cell(column).Trim();
         if (bool.TryParse(cell, out bool value)) return value;
         if (cell == "1") return true;
         if (cell == "0") return false;
-        throw Bad(col, $"\"{cell}\" is not true or false");
+        throw Bad(column, $"\"{cell}\" is not true or false");
     }
 
     /// <summary>A ";"-separated list of whole numbers; every piece must parse, so an empty cell is an error.</summary>
-    public List<int> IntList(int col)
+    public List<int> IntList(string column)
     {
-        string[] pieces = Cell(col).Split(';');
+        string[] pieces = Cell(column).Split(';');
         var list = new List<int>(pieces.Length);
-        foreach (string piece in pieces) list.Add(ParseInt(piece, col));
+        foreach (string piece in pieces) list.Add(ParseInt(piece, column));
         return list;
     }
 
-    public Vector3 Position(int xCol) => new(Float(xCol), Float(xCol + 1), Float(xCol + 2));
+    public Vector3 Position(string x, string y, string z) => new(Float(x), Float(y), Float(z));
 
-    string Cell(int col)
+    string Cell(string column)
     {
+        int col = header.IndexOf(column);
+        if (col < 0) throw Bad(column, "not in the header");
         if (col < cells.Count) return cells[col];
-        throw Bad(col, $"missing (the row has {cells.Count} cells)");
+        throw Bad(column, $"missing (the row has {cells.Count} cells)");
     }
 
-    int ParseInt(string text, int col)
+    int ParseInt(string text, string column)
     {
         if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)) return value;
-        throw Bad(col, $"\"{text}\" is not a whole number");
+        throw Bad(column, $"\"{text}\" is not a whole number");
     }
 
-    TableCellException Bad(int col, string problem)
-    {
-        string column = col < head.Count && head[col].Length > 0 ? head[col] : $"#{col}";
-        return new TableCellException($"{file} row {Number}, column {column}: {problem}");
-    }
+    TableCellException Bad(string column, string problem) => new($"{header.File} row {Number}, column {column}: {problem}");
 }

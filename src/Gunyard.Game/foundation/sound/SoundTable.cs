@@ -1,6 +1,5 @@
 using Enums;
 using Gunyard.Engine;
-using Gunyard.Game.Art.Sound;
 
 namespace Gunyard.Game.Foundation;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 using Gunyard.Game.Art.Drawings;
-using Gunyard.Game.Art.Painting;
 using Gunyard.Game.Art.Ui;
 
 namespace Gunyard.Game.Layouts;

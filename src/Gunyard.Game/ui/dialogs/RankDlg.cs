@@ -1,4 +1,5 @@
 using Gunyard.Engine;
+using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.UI;
 

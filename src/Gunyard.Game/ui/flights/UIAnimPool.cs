@@ -72,7 +72,10 @@ public sealed class UIAnimPool : BaseBehavior
         if (template == null) return;
         var flight = new RewardFlight(_id, endPos, count, coin)
         {
-            onIcon = ac, onDone = callback, addreliveCoin = addreliveCoin, withSound = _id != 5,
+            onIcon = ac,
+            onDone = callback,
+            addreliveCoin = addreliveCoin,
+            withSound = _id != 5,
         };
         var p = endPos.transform.position;
         var end = new Vector3(p.X, p.Y, -25);

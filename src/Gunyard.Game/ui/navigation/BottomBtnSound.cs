@@ -1,5 +1,6 @@
 using Enums;
 using Gunyard.Engine;
+using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.UI;
 

@@ -1,0 +1,23 @@
+using Gunyard.Game.Art;
+using Gunyard.Game.Foundation;
+
+namespace Gunyard.Bench;
+
+/// <summary>Every picture of the game drawn afresh, bypassing the caches: what the loading screen pays for the art.</summary>
+public sealed class ArtScene
+{
+    /// <summary>
+    /// The loading screen lasts at least 100 frames and draws art for at most <see cref="ArtPreload.BudgetSeconds"/>
+    /// of each: art that takes longer is left for the main screen's first frames to draw.
+    /// </summary>
+    public const double BudgetMs = 100 * ArtPreload.BudgetSeconds * 1000;
+
+    readonly int guns = ConfigLoader.Load<TankConfig>().infos.Count;
+
+    public void DrawAll()
+    {
+        foreach (var name in Icons.Names) Icons.Render(name);
+        foreach (var name in UiSprites.Names) UiSprites.Render(name);
+        for (int level = 1; level <= guns; level++) GunIcons.Render(level);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gunyard.Art.Synthesis;
+
+public enum FilterMode { Low, Band, High }

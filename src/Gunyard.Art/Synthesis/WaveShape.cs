@@ -1,0 +1,4 @@
+namespace Gunyard.Art.Synthesis;
+
+/// <summary>The two classic oscillator waves.</summary>
+public enum WaveShape { Saw, Square }

@@ -1,0 +1,8 @@
+namespace Gunyard.Engine.Physics;
+
+enum PhysicsEventKind
+{
+    TriggerExit,
+    TriggerEnter,
+    CollisionEnter,
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Gunyard.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public struct RaycastHit
+{
+    public Collider collider { get; internal set; }
+    public Vector3 point { get; internal set; }
+    /// <summary>The surface normal at <see cref="point"/>, facing the ray's origin side.</summary>
+    public Vector3 normal { get; internal set; }
+    public float distance { get; internal set; }
+    public Rigidbody? rigidbody => collider?.attachedRigidbody;
+    public Transform transform => collider.transform;
+}

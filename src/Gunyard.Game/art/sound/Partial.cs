@@ -1,4 +1,0 @@
-namespace Gunyard.Game.Art.Sound;
-
-/// <summary>An overtone: frequency ratio to the fundamental, its gain, and its own fade time (0 = none).</summary>
-readonly record struct Partial(float Ratio, float Gain, float Fade = 0);

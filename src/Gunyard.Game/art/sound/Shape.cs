@@ -1,3 +1,0 @@
-namespace Gunyard.Game.Art.Sound;
-
-enum Shape { Saw, Square }
