@@ -1,14 +1,15 @@
 using System.Numerics;
 using Gunyard.Engine;
-using Gunyard.Engine.Characters;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Demo.Level;
 
 /// <summary>
 /// The level showcase, built only from engine pieces: a stretch of track under a sky, a running hero with two
-/// guns and its aim line, enemies that turn and aim at it and fire, torches, world text, and day or night light.
-/// It starts over when the hero reaches the end.
+/// guns and its aim line ricocheting off steel, enemies that turn and aim at it and fire, drums that topple when
+/// pushed, a weight dropping on its chain, an enemy falling as a ragdoll, torches, world text, and day or night
+/// light. It starts over when the hero reaches the end.
 /// </summary>
 public sealed class LevelShowcase : Behaviour
 {
@@ -16,6 +17,8 @@ public sealed class LevelShowcase : Behaviour
     const int Seed = 1234;
 
     readonly List<ShowcaseEnemy> enemies = new();
+    ShowcaseDrums drums = null!;
+    ShowcaseWeight weightOnChain = null!;
     LightRig day = null!;
     LightRig night = null!;
     ShowcaseSky sky = null!;
@@ -23,6 +26,9 @@ public sealed class LevelShowcase : Behaviour
     public ShowcaseHero hero { get; private set; } = null!;
     public Camera levelCamera { get; private set; } = null!;
     public ShowcaseBullets bullets { get; private set; } = null!;
+    public ShowcaseAimLine aimLine { get; private set; } = null!;
+    public ShowcaseDrums drumCluster => drums;
+    public ShowcaseWeight weight => weightOnChain;
     public IReadOnlyList<ShowcaseEnemy> enemyList => enemies;
     public bool isNight => night.enabled;
     public int characterCount => enemies.Count + 1;
@@ -39,6 +45,9 @@ public sealed class LevelShowcase : Behaviour
     public static LevelShowcase Build(ShowcaseSize size, bool startAtNight)
     {
         var random = new GameRandom(Seed);
+        Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Enemy);
+        Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Bullet);
+        Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Corpse);
         var root = new SceneObject("Level");
         var showcase = root.AddComponent<LevelShowcase>();
         var track = ShowcaseTrack.Build(root.transform, random);
@@ -51,7 +60,9 @@ public sealed class LevelShowcase : Behaviour
         showcase.sky = ShowcaseSky.Create(showcase.levelCamera);
         (showcase.day, showcase.night) = ShowcaseLighting.Build(root.transform);
         showcase.AddEnemies(root.transform, size.Characters - 1);
-        showcase.AddPosts(track, size.Effects - 1 - showcase.enemies.Count);
+        showcase.AddPosts(track, size.Effects - 2 - showcase.enemies.Count);
+        showcase.AddSetPieces(root.transform);
+        showcase.AddCrates(track, size.Colliders, random);
         showcase.SetNight(startAtNight);
         showcase.CountParts();
         return showcase;
@@ -66,7 +77,7 @@ public sealed class LevelShowcase : Behaviour
             var at = i < first.Length ? first[i] : new Vector3(40 + (i - first.Length) * 4.6f, 0, i % 2 == 0 ? 2.1f : -2.2f);
             var look = i % 4 == 3 ? ShowcaseArt.Guard : ShowcaseArt.Enemy;
             var enemy = ShowcaseEnemy.Create(parent, look, at, hero, bullets);
-            if (i < first.Length) ShowcaseHealthStrip.Create(enemy.transform, HumanoidRig.Height + 0.25f);
+            if (i < first.Length) enemy.MakeTarget(health: 3);
             enemies.Add(enemy);
         }
     }
@@ -87,11 +98,34 @@ public sealed class LevelShowcase : Behaviour
             }
     }
 
+    /// <summary>The aim line and its steel plates, the drums and the weight on its chain.</summary>
+    void AddSetPieces(Transform parent)
+    {
+        aimLine = ShowcaseAimLine.Create(parent, hero);
+        aimLine.AddPlate(parent, new Vector3(20, 1.8f, -3.9f), new Vector3(9, 1.8f, -1.4f), enemies[1].transform.position + new Vector3(0, 1.2f, 0));
+        aimLine.AddPlate(parent, new Vector3(36, 1.8f, -3.9f), new Vector3(25, 1.8f, -1.4f), enemies[2].transform.position + new Vector3(0, 1.2f, 0));
+        drums = ShowcaseDrums.Create(parent, new Vector3(44, 0, -4.6f), hero);
+        weightOnChain = ShowcaseWeight.Create(parent, new Vector3(62, 0, 0), hero);
+    }
+
+    /// <summary>Crates on the grass until the world holds <paramref name="colliders"/> colliders.</summary>
+    void AddCrates(Transform track, int colliders, GameRandom random)
+    {
+        var world = GameHost.Current.Physics;
+        for (int i = 0; world.colliderCount < colliders; i++)
+        {
+            float x = ShowcaseTrack.Start + 4 + (i * 7.3f) % (ShowcaseTrack.End - ShowcaseTrack.Start - 8);
+            int side = i % 2 == 0 ? 1 : -1;
+            ShowcaseTrack.Crate(track, new Vector3(x, 0, side * random.Range(4.6f, 6.5f)), random.Range(0f, 1.5f));
+        }
+    }
+
     void CountParts()
     {
         var emitters = new List<ParticleEmitter>();
         gameObject.GetComponentsInChildren(emitters, includeInactive: true);
         effectCount = emitters.Count;
+        colliderCount = GameHost.Current.Physics.colliderCount;
     }
 
     public void SetNight(bool value)
@@ -102,5 +136,11 @@ public sealed class LevelShowcase : Behaviour
         levelCamera.backgroundColor = RenderSettings.fogColor;
     }
 
-    void Restart() => hero.Restart();
+    void Restart()
+    {
+        hero.Restart();
+        drums.Restart();
+        weightOnChain.Restart();
+        foreach (var e in enemies) e.Restart();
+    }
 }

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Demo.Level;
 
 /// <summary>
 /// A pool of glowing bullets: fired from a muzzle, each moves a fixed distance per frame (as the levels' bullets
-/// do, whatever the time scale) until it has flown its range, then waits to be fired again.
+/// do, whatever the time scale) as a moving trigger, until it hits something solid or has flown its range; then it
+/// waits to be fired again. A hit knocks a loose prop and throws sparks.
 /// </summary>
 public sealed class ShowcaseBullets : Behaviour
 {
@@ -19,6 +21,7 @@ public sealed class ShowcaseBullets : Behaviour
     int next;
 
     public int inFlight { get; private set; }
+    public ParticleEmitter sparks = null!;
     public ReadOnlySpan<SceneObject> all => bullets;
 
     public static ShowcaseBullets Create(Transform parent, int count)
@@ -28,9 +31,18 @@ public sealed class ShowcaseBullets : Behaviour
         pool.bullets = new SceneObject[count];
         pool.steps = new Vector3[count];
         pool.frames = new int[count];
+        pool.sparks = ShowcaseEffects.Sparks(go.transform);
         for (int i = 0; i < count; i++)
         {
             var b = ShowcaseProps.Shape("Bullet", go.transform, PrimitiveType.Sphere, ShowcaseArt.Bullet, Vector3.Zero, new Vector3(0.16f, 0.16f, 0.16f)).gameObject;
+            b.layer = ShowcaseLayers.Bullet;
+            var body = b.AddComponent<Rigidbody>();
+            body.isKinematic = true;
+            body.useGravity = false;
+            var trigger = b.AddComponent<SphereCollider>();
+            trigger.radius = 0.5f;
+            trigger.isTrigger = true;
+            b.AddComponent<ShowcaseBulletHit>().pool = pool;
             b.SetActive(false);
             pool.bullets[i] = b;
         }
@@ -61,6 +73,16 @@ public sealed class ShowcaseBullets : Behaviour
         if (!bullet.activeSelf) return;
         bullet.SetActive(false);
         inFlight--;
+    }
+
+    /// <summary>Where the bullet flies, per frame.</summary>
+    public Vector3 StepOf(SceneObject bullet) => steps[Array.IndexOf(bullets, bullet)];
+
+    /// <summary>Sparks where a bullet struck.</summary>
+    public void Spark(Vector3 at)
+    {
+        sparks.transform.position = at;
+        sparks.Emit(5);
     }
 
     protected override void Update()

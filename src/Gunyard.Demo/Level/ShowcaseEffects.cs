@@ -26,6 +26,26 @@ static class ShowcaseEffects
         return e;
     }
 
+    /// <summary>Bright chips flying from where a bullet struck: the emitter is moved there and bursts.</summary>
+    public static ParticleEmitter Sparks(Transform parent)
+    {
+        var e = Emitter("Sparks", parent, Vector3.Zero);
+        e.playOnAwake = false;
+        e.maxParticles = 160;
+        e.lifetimeMin = 0.2f;
+        e.lifetimeMax = 0.4f;
+        e.startSpeedMin = 2f;
+        e.startSpeedMax = 5f;
+        e.startSizeMin = 0.05f;
+        e.startSizeMax = 0.09f;
+        e.spreadAngle = 180;
+        e.gravity = 9f;
+        e.startColor = Color.Hex(0xFFB020);
+        e.primitive = PrimitiveType.Cube;
+        e.endSize = 0.4f;
+        return e;
+    }
+
     public static ParticleEmitter Torch(Transform parent, Vector3 at)
     {
         var e = Emitter("Torch", parent, at);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Characters;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Demo.Level;
@@ -23,8 +24,13 @@ public sealed class ShowcaseEnemy : Behaviour
     public ShowcaseHitFlash hitFlash = null!;
     public ShowcaseHero hero = null!;
     public ShowcaseBullets bullets = null!;
-    public float fireInterval = 0.22f;
+    public float fireInterval = 0.15f;
     float cooldown;
+    ShowcaseHealthStrip? strip;
+    RagdollCorpse? corpse;
+    int hitsLeft;
+
+    public bool isDead => !gameObject.activeSelf;
 
     public static ShowcaseEnemy Create(Transform parent, HumanoidLook look, Vector3 at, ShowcaseHero hero, ShowcaseBullets bullets)
     {
@@ -54,7 +60,43 @@ public sealed class ShowcaseEnemy : Behaviour
         enemy.aim.headWeight = 0.7f;
         enemy.aim.targetOffset = new Vector3(0, 1.1f, 0);
         enemy.cooldown = (at.X % 7) * 0.1f;
+        ShowcaseBodies.Figure(rig.gameObject, ShowcaseLayers.Enemy);
         return enemy;
+    }
+
+    /// <summary>Makes this enemy killable: a health strip over its head and a corpse kept ready.</summary>
+    public void MakeTarget(int health)
+    {
+        strip = ShowcaseHealthStrip.Create(transform, HumanoidRig.Height + 0.25f);
+        strip.health = health;
+        hitsLeft = health;
+        corpse = RagdollCorpse.Create(rig, ShowcaseLayers.Corpse, transform.parent);
+        corpse.gameObject.SetActive(false);
+    }
+
+    /// <summary>A hit of the hero's aim line: a white flash, the strip slides; the last one drops a corpse pushed along <paramref name="push"/>.</summary>
+    public void Hit(Vector3 push)
+    {
+        hitFlash.Flash();
+        if (strip == null || corpse == null || isDead) return;
+        strip.Hit();
+        if (--hitsLeft > 0) return;
+        corpse.gameObject.SetActive(true);
+        corpse.Pose(rig);
+        corpse.AddVelocityChange(push);
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>Standing again with full health, the corpse put away.</summary>
+    public void Restart()
+    {
+        if (corpse == null || strip == null) return;
+        corpse.gameObject.SetActive(false);
+        gameObject.SetActive(true);
+        hitsLeft = strip.health;
+        strip.Restart();
+        aim.RemoveTarget();
+        animator.Play("stand", 0, 0f);
     }
 
     protected override void Update()

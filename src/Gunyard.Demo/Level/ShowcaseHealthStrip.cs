@@ -36,8 +36,14 @@ public sealed class ShowcaseHealthStrip : Behaviour
 
     public void Hit()
     {
-        hits = (hits + 1) % (health + 1);
+        hits = Math.Min(health, hits + 1);
         material.mainTextureOffset = new Vector2(0.5f / health * hits, 0);
+    }
+
+    public void Restart()
+    {
+        hits = 0;
+        material.mainTextureOffset = Vector2.Zero;
     }
 
     protected override void LateUpdate()

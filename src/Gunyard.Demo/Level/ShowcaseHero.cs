@@ -45,6 +45,7 @@ public sealed class ShowcaseHero : Behaviour
         stand.AddTransition(run).When("Run");
         hero.animator.controller = c;
         rig.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        ShowcaseBodies.Figure(rig.gameObject, ShowcaseLayers.Hero);
         return hero;
     }
 

@@ -32,11 +32,15 @@ static class ShowcaseTrack
             for (int s = 0; s < 2; s++)
                 Shape("Stripe", track, PrimitiveType.Cube, ShowcaseArt.Stripe, at + new Vector3(-2 + s * 4, 0.005f, 0), new Vector3(1.8f, 0.02f, 0.22f));
         }
+        // One solid ground under road and grass alike, its top at the road's surface.
+        var ground = Node("Ground", track, new Vector3((Start + End) / 2, -0.5f, 0));
+        ShowcaseBodies.Box(ground, Vector3.Zero, new Vector3(End - Start, 1f, 80f));
         for (float x = Start + 3; x < End; x += 5.5f)
             for (int side = -1; side <= 1; side += 2)
             {
                 float z = side * random.Range(7.5f, 16f);
-                Tree(track, new Vector3(x + random.Range(-1.5f, 1.5f), 0, z), random.Range(0.8f, 1.3f));
+                var tree = Tree(track, new Vector3(x + random.Range(-1.5f, 1.5f), 0, z), random.Range(0.8f, 1.3f));
+                ShowcaseBodies.Capsule(tree, new Vector3(0, 1.5f, 0), 3f, 0.5f);
             }
         return track;
     }
@@ -47,7 +51,19 @@ static class ShowcaseTrack
         var post = Node("Post", track, new Vector3(x, 0, side * (HalfWidth + 0.5f)));
         Shape("Pole", post.transform, PrimitiveType.Cube, ShowcaseArt.Post, new Vector3(0, 0.45f, 0), new Vector3(0.18f, 0.9f, 0.18f));
         Shape("Cap", post.transform, PrimitiveType.Cube, ShowcaseArt.PostCap, new Vector3(0, 0.95f, 0), new Vector3(0.24f, 0.14f, 0.24f));
+        ShowcaseBodies.Box(post, new Vector3(0, 0.5f, 0), new Vector3(0.24f, 1f, 0.24f));
         return post;
+    }
+
+    /// <summary>A wooden crate on the grass, part of the scenery the bullets can strike.</summary>
+    public static void Crate(Transform track, Vector3 at, float turn)
+    {
+        var crate = Node("Crate", track, at + new Vector3(0, 0.4f, 0));
+        crate.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn);
+        Shape("Box", crate.transform, PrimitiveType.Cube, ShowcaseArt.Crate, Vector3.Zero, new Vector3(0.8f, 0.8f, 0.8f));
+        Shape("Band", crate.transform, PrimitiveType.Cube, ShowcaseArt.CrateTrim, Vector3.Zero, new Vector3(0.84f, 0.16f, 0.84f));
+        ShowcaseBodies.Box(crate, Vector3.Zero, new Vector3(0.8f, 0.8f, 0.8f));
+        crate.AddComponent<BlobShadow>().radius = 0.55f;
     }
 
     /// <summary>The finish arch with its sign, in world text.</summary>

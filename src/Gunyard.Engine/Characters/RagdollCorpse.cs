@@ -7,7 +7,8 @@ namespace Gunyard.Engine.Characters;
 /// <summary>
 /// A corpse: a copy of a figure's pose as six rigid parts (torso, head, arms with what the hands hold, legs)
 /// held at the neck, shoulders and hips by soft joints. It takes a velocity change, falls, tumbles and settles.
-/// Parts of corpses do not collide with each other (their layer ignores itself).
+/// Parts of corpses do not collide with each other (their layer ignores itself). A corpse can be kept and posed
+/// again from another figure of the same build, so a level need not make one per kill.
 /// </summary>
 public sealed class RagdollCorpse : Behaviour
 {
@@ -63,6 +64,34 @@ public sealed class RagdollCorpse : Behaviour
             new RagdollJoint(torso, legR, rig.legRight.position),
         };
         return corpse;
+    }
+
+    /// <summary>Takes <paramref name="rig"/>'s pose afresh, at rest: each part goes where its bone is now.</summary>
+    public void Pose(HumanoidRig rig)
+    {
+        var bones = PartBones(rig);
+        for (int i = 0; i < partList.Count; i++)
+        {
+            var p = partList[i];
+            p.transform.position = bones[i].position;
+            p.transform.rotation = bones[i].rotation;
+            p.velocity = Vector3.Zero;
+            p.angularVelocity = Vector3.Zero;
+        }
+    }
+
+    static readonly Transform[] partBones = new Transform[6];
+
+    /// <summary>The bone each part stands on, in the order of <see cref="parts"/> (a shared buffer: read it at once).</summary>
+    static Transform[] PartBones(HumanoidRig rig)
+    {
+        partBones[0] = rig.spine;
+        partBones[1] = rig.head;
+        partBones[2] = rig.armLeft;
+        partBones[3] = rig.armRight;
+        partBones[4] = rig.legLeft;
+        partBones[5] = rig.legRight;
+        return partBones;
     }
 
     /// <summary>Adds <paramref name="change"/> to the speed of every part (a shot's or a blast's push).</summary>

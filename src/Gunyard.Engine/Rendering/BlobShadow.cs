@@ -12,7 +12,7 @@ public sealed class BlobShadow : Behaviour
     public float radius = 0.5f;
 
     /// <summary>Darkness (alpha) on the ground.</summary>
-    public float strength = 0.45f;
+    public float strength = 0.55f;
 
     /// <summary>World height of the ground the disc lies on.</summary>
     public float groundHeight;

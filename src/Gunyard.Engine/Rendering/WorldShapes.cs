@@ -15,7 +15,7 @@ static class WorldShapes
 
     public static readonly Material Shadow = new("BlobShadow")
     {
-        color = new Color(0.05f, 0.07f, 0.16f),
+        color = new Color(0.03f, 0.05f, 0.14f),
         mainTexture = SoftDot,
         transparent = true,
         unlit = true,

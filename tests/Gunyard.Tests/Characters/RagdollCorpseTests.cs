@@ -92,4 +92,21 @@ public class RagdollCorpseTests
         }
         Assert.Equal(RestingPlace(), RestingPlace());
     }
+
+    [Fact]
+    public void A_kept_corpse_posed_again_from_another_figure_stands_where_that_figure_stood()
+    {
+        using var host = new GameHost();
+        var (_, corpse) = Shot(host, new Vector3(0, 1, -2));
+        host.RunFrames(120);
+        var (other, animator) = CharacterTestKit.Figure("Second");
+        other.transform.position = new Vector3(5, 0, 3);
+        animator.Play("stand", 0, 0f);
+        animator.Update(0f);
+        corpse.Pose(other);
+        Assert.Equal(other.head.position, corpse.parts[1].transform.position);
+        Assert.Equal(other.legRight.rotation, corpse.parts[5].transform.rotation);
+        // Only the hips may sit a little off, where this pose bends the spine differently from the first.
+        Assert.True(corpse.widestJointGap < 0.05f, $"gap {corpse.widestJointGap}");
+    }
 }
