@@ -68,13 +68,13 @@ public sealed class LevelShowcase : Behaviour
         return showcase;
     }
 
-    /// <summary>Three enemies close by in view, then the rest along the track on both sides.</summary>
+    /// <summary>Three enemies close by in view, then the rest along the far side of the road, facing the hero's lane.</summary>
     void AddEnemies(Transform parent, int count)
     {
         Vector3[] first = { new(16, 0, 2.2f), new(23, 0, 0.8f), new(30, 0, 2.4f) };
         for (int i = 0; i < count; i++)
         {
-            var at = i < first.Length ? first[i] : new Vector3(40 + (i - first.Length) * 4.6f, 0, i % 2 == 0 ? 2.1f : -2.2f);
+            var at = i < first.Length ? first[i] : new Vector3(40 + (i - first.Length) * 4.6f, 0, i % 2 == 0 ? 1.6f : 2.7f);
             var look = i % 4 == 3 ? ShowcaseArt.Guard : ShowcaseArt.Enemy;
             var enemy = ShowcaseEnemy.Create(parent, look, at, hero, bullets);
             if (i < first.Length) enemy.MakeTarget(health: 3);
@@ -108,11 +108,10 @@ public sealed class LevelShowcase : Behaviour
         weightOnChain = ShowcaseWeight.Create(parent, new Vector3(62, 0, 0), hero);
     }
 
-    /// <summary>Crates on the grass until the world holds <paramref name="colliders"/> colliders.</summary>
+    /// <summary>Crates on the grass until the level holds <paramref name="colliders"/> colliders besides its bullets.</summary>
     void AddCrates(Transform track, int colliders, GameRandom random)
     {
-        var world = GameHost.Current.Physics;
-        for (int i = 0; world.colliderCount < colliders; i++)
+        for (int i = 0, n = CountColliders(); n + i < colliders; i++)
         {
             float x = ShowcaseTrack.Start + 4 + (i * 7.3f) % (ShowcaseTrack.End - ShowcaseTrack.Start - 8);
             int side = i % 2 == 0 ? 1 : -1;
@@ -120,12 +119,19 @@ public sealed class LevelShowcase : Behaviour
         }
     }
 
+    int CountColliders()
+    {
+        var colliders = new List<Collider>();
+        gameObject.GetComponentsInChildren(colliders);
+        return colliders.Count;
+    }
+
     void CountParts()
     {
         var emitters = new List<ParticleEmitter>();
         gameObject.GetComponentsInChildren(emitters, includeInactive: true);
         effectCount = emitters.Count;
-        colliderCount = GameHost.Current.Physics.colliderCount;
+        colliderCount = CountColliders();
     }
 
     public void SetNight(bool value)

@@ -6,7 +6,8 @@ namespace Gunyard.Demo.Level;
 /// <summary>On a bullet: when its trigger meets something solid, the bullet is spent; a loose prop is knocked.</summary>
 public sealed class ShowcaseBulletHit : Behaviour, ITriggerEnterHandler
 {
-    const float Knock = 1.5f;
+    // An impulse: a drum rocks and may topple, the heavy weight hardly stirs.
+    const float Knock = 0.6f;
 
     public ShowcaseBullets pool = null!;
 
@@ -15,7 +16,7 @@ public sealed class ShowcaseBulletHit : Behaviour, ITriggerEnterHandler
         if (other.isTrigger) return;
         var at = transform.position;
         if (other.attachedRigidbody is { isKinematic: false } body)
-            body.AddForceAtPosition(System.Numerics.Vector3.Normalize(pool.StepOf(gameObject)) * Knock, at, ForceMode.VelocityChange);
+            body.AddForceAtPosition(System.Numerics.Vector3.Normalize(pool.StepOf(gameObject)) * Knock, at, ForceMode.Impulse);
         pool.Spark(at);
         pool.Recycle(gameObject);
     }

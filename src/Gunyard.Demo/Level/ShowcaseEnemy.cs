@@ -32,6 +32,9 @@ public sealed class ShowcaseEnemy : Behaviour
 
     public bool isDead => !gameObject.activeSelf;
 
+    /// <summary>The corpse it leaves when shot down, if it can be.</summary>
+    public RagdollCorpse? deathCorpse => corpse;
+
     public static ShowcaseEnemy Create(Transform parent, HumanoidLook look, Vector3 at, ShowcaseHero hero, ShowcaseBullets bullets)
     {
         var rig = HumanoidRig.Create("Enemy", look, parent);
