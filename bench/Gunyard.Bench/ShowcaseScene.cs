@@ -17,8 +17,9 @@ public sealed class ShowcaseScene : IDisposable
     public ShowcaseScene()
     {
         showcase = LevelShowcase.Build(ShowcaseSize.Full, startAtNight: false);
-        // Far enough for the pools, lists and caches to reach their sizes.
-        for (int i = 0; i < 600; i++) Frame();
+        // A whole lap (about 33 s), so every kill, topple and drop has happened once and the pools and caches
+        // have reached their sizes.
+        for (int i = 0; i < 2100; i++) Frame();
     }
 
     public LevelShowcase Showcase => showcase;

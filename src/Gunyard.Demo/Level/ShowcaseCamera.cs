@@ -19,7 +19,7 @@ public sealed class ShowcaseCamera : Behaviour
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = 52f;
         camera.nearClipPlane = 0.3f;
-        camera.farClipPlane = 140f;
+        camera.farClipPlane = 110f;
         go.AddComponent<ShowcaseCamera>().hero = hero;
         return camera;
     }

@@ -24,6 +24,8 @@ public sealed class WorldDrawList
     readonly List<TextMesh> textMeshes = new();
     readonly Dictionary<BatchKey, int> batchOf = new();
     readonly List<int> rendererBatch = new();
+    readonly List<Matrix4x4> rendererMatrix = new();
+    ViewVolume volume;
     readonly List<int> fill = new();
     readonly List<WorldDrawBatch> batchList = new();
     readonly List<Blended> blended = new();
@@ -54,6 +56,7 @@ public sealed class WorldDrawList
         view = camera.worldToCameraMatrix;
         cameraPosition = camera.transform.position;
         billboard = Matrix4x4.CreateFromQuaternion(camera.transform.rotation);
+        volume = new ViewVolume(camera);
         var mask = camera.cullingMask;
 
         AddSolids(world, mask);
@@ -64,19 +67,22 @@ public sealed class WorldDrawList
         AddTexts(world, mask);
     }
 
-    /// <summary>Solid renderers, one batch per mesh and material, in the order each pair is first met.</summary>
+    /// <summary>Solid renderers in view, one batch per mesh and material, in the order each pair is first met.</summary>
     void AddSolids(World world, LayerMask mask)
     {
         renderers.Clear();
         MeshRenderer.Registry.Collect(world, renderers);
         batchOf.Clear();
         rendererBatch.Clear();
+        rendererMatrix.Clear();
         fill.Clear();
         int first = batchList.Count;
         foreach (var r in renderers)
         {
             var material = r.sharedMaterial;
-            if (r.mesh == null || material == null || !mask.Contains(r.gameObject.layer))
+            var model = r.transform.localToWorldMatrix;
+            rendererMatrix.Add(model);
+            if (r.mesh == null || material == null || !mask.Contains(r.gameObject.layer) || !InView(r.mesh, model))
             {
                 rendererBatch.Add(-1);
                 continue;
@@ -111,7 +117,7 @@ public sealed class WorldDrawList
             int b = rendererBatch[i];
             if (b < 0) continue;
             int slot = batchList[first + b].start + fill[b]++;
-            instanceArray[slot] = WorldInstance.Make(renderers[i].transform.localToWorldMatrix, Color.white);
+            instanceArray[slot] = WorldInstance.Make(rendererMatrix[i], Color.white);
         }
         instanceCount = start;
     }
@@ -224,6 +230,14 @@ public sealed class WorldDrawList
     }
 
     float Depth(Vector3 world) => Vector3.Transform(world, view).Z;
+
+    bool InView(Mesh mesh, in Matrix4x4 model)
+    {
+        var (centre, radius) = mesh.boundingSphere;
+        float scale = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(),
+            MathF.Max(new Vector3(model.M21, model.M22, model.M23).Length(), new Vector3(model.M31, model.M32, model.M33).Length()));
+        return volume.Contains(Vector3.Transform(Vector3.Transform(centre, model), view), radius * scale);
+    }
 
     void Push(in Matrix4x4 instance)
     {

@@ -52,10 +52,10 @@ public class LevelShowcaseTests
         Assert.Equal(300, s.colliderCount);
         Assert.Equal(50, s.effectCount);
         Assert.InRange(s.bullets.inFlight, 80, 100);
-        // Over a thousand meshes, yet the solid ones come as a few dozen batches.
+        // Hundreds of solid meshes in view (the rest culled), yet they come as a few dozen batches.
         int solid = run.list.batches.ToArray().Count(b => b.pass == WorldDrawPass.Opaque);
         int copies = run.list.batches.ToArray().Where(b => b.pass == WorldDrawPass.Opaque).Sum(b => b.count);
-        Assert.True(copies > 1000, $"{copies} solid meshes");
+        Assert.True(copies > 500, $"{copies} solid meshes");
         Assert.True(solid < 60, $"{solid} solid batches");
     }
 

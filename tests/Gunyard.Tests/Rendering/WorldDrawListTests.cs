@@ -33,7 +33,7 @@ public class WorldDrawListTests
         var cam = Camera();
         var red = new Material("Red") { color = Color.red };
         var blue = new Material("Blue") { color = Color.Hex(0x3366FF) };
-        for (int i = 0; i < 50; i++) Box("Drum" + i, new Vector3(i, 0, 10), i % 2 == 0 ? red : blue);
+        for (int i = 0; i < 50; i++) Box("Drum" + i, new Vector3(0, 0, 10 + i), i % 2 == 0 ? red : blue);
         var list = new WorldDrawList();
         list.Build(cam);
 
@@ -42,9 +42,26 @@ public class WorldDrawListTests
         Assert.All(solid, b => Assert.Equal(25, b.count));
         // Each batch holds exactly its own copies, white-tinted, at their places.
         var redBatch = solid.Single(b => b.material == red);
-        var xs = list.instances.Slice(redBatch.start, redBatch.count).ToArray().Select(m => m.M41).OrderBy(x => x);
-        Assert.Equal(Enumerable.Range(0, 25).Select(i => i * 2f), xs);
+        var zs = list.instances.Slice(redBatch.start, redBatch.count).ToArray().Select(m => m.M43).OrderBy(z => z);
+        Assert.Equal(Enumerable.Range(0, 25).Select(i => 10 + i * 2f), zs);
         Assert.Equal(Color.white, WorldInstance.Tint(list.instances[redBatch.start]));
+    }
+
+    [Theory]
+    [InlineData(0, 0, -3, false)]   // behind the camera
+    [InlineData(40, 0, 10, false)]  // far off to the side
+    [InlineData(0, 0, 2000, false)] // beyond the far plane
+    [InlineData(3.5f, 0, 10, true)] // only its edge pokes into view
+    [InlineData(0, 0, 10, true)]
+    public void Solid_meshes_wholly_out_of_view_are_not_drawn(float x, float y, float z, bool drawn)
+    {
+        using var host = new GameHost();
+        var cam = Camera();
+        var big = Box("Crate", new Vector3(x, y, z), new Material("Crate"));
+        big.transform.localScale = new Vector3(2, 2, 2);
+        var list = new WorldDrawList();
+        list.Build(cam);
+        Assert.Equal(drawn ? 1 : 0, list.batches.ToArray().Sum(b => b.count));
     }
 
     [Fact]
