@@ -48,6 +48,8 @@ public sealed class LevelShowcase : Behaviour
         Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Enemy);
         Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Bullet);
         Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Corpse);
+        // The hero runs on through the fallen rather than shoving them down the road.
+        Physics.IgnoreLayerCollision(ShowcaseLayers.Hero, ShowcaseLayers.Corpse);
         var root = new SceneObject("Level");
         var showcase = root.AddComponent<LevelShowcase>();
         var track = ShowcaseTrack.Build(root.transform, random);

@@ -83,6 +83,6 @@ static class AnimationEventDispatch
     static void Report(Exception ex, SceneObject target, string clipName)
     {
         var inner = ex is TargetInvocationException { InnerException: { } cause } ? cause : ex;
-        Log.Error($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
+        Log.Fault($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
     }
 }
