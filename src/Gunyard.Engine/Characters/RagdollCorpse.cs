@@ -12,14 +12,17 @@ namespace Gunyard.Engine.Characters;
 /// </summary>
 public sealed class RagdollCorpse : Behaviour
 {
-    // Once every part has been nearly still this long, the joints let go so the parts can fall asleep: on the
-    // ground a joint may be held a little open and would otherwise keep tugging (and waking) its parts.
+    // Once every part has been nearly still this long, or the fall has lasted this long, the joints let go so the
+    // parts can fall asleep: on the ground (or a crate's edge) a joint may be held a little open and would
+    // otherwise keep tugging, waking and rocking its parts. A level's corpse is gone after three seconds anyway.
     const float RestBeforeSleep = 0.3f;
     const float StillSpeed = 0.1f;
+    const float HoldSeconds = 2.5f;
 
     readonly List<Rigidbody> partList = new();
     RagdollJoint[] joints = Array.Empty<RagdollJoint>();
     float stillFor;
+    float falling;
 
     public IReadOnlyList<Rigidbody> parts => partList;
 
@@ -85,6 +88,7 @@ public sealed class RagdollCorpse : Behaviour
             p.angularVelocity = Vector3.Zero;
         }
         stillFor = 0;
+        falling = 0;
     }
 
     static readonly Transform[] partBones = new Transform[6];
@@ -105,14 +109,16 @@ public sealed class RagdollCorpse : Behaviour
     public void AddVelocityChange(Vector3 change)
     {
         stillFor = 0;
+        falling = 0;
         foreach (var p in partList) p.AddForce(change, ForceMode.VelocityChange);
     }
 
     protected override void FixedUpdate()
     {
         float dt = Time.fixedDeltaTime;
+        falling += dt;
         stillFor = AllStill() ? stillFor + dt : 0;
-        if (stillFor >= RestBeforeSleep) return;
+        if (stillFor >= RestBeforeSleep || falling >= HoldSeconds) return;
         // A few passes: each joint's push disturbs its neighbours.
         for (int pass = 0; pass < 4; pass++)
             foreach (var j in joints) j.Hold(dt);
