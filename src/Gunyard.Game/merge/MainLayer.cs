@@ -152,9 +152,4 @@ public sealed partial class MainLayer : BaseLayer
         int point = AppData.Instance.CurrentPoint;
         return point >= 0 && point < rows.Count ? rows[point] : null;
     }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.Escape)) Platform.ExitGame();
-    }
 }

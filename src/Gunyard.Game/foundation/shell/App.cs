@@ -21,11 +21,10 @@ public sealed class App : MonoSingleton<App>
         Log.Info(longScreen switch { 0 => "短屏...", 1 => "长屏...", _ => "超长屏..." });
     }
 
-    /// <summary>The back key only asks whether a dialog is open; the main screen handles it itself.</summary>
+    /// <summary>The back key closes the top dialog, or asks to quit from the main screen.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && Gunyard.Game.UI.UIManager.HasInstance)
-            Gunyard.Game.UI.UIManager.Instance.IsShowDlg();
+        if (Input.GetKeyDown(Key.Escape)) Gunyard.Game.UI.BackKey.Press();
     }
 
     public static int Classify(float ratio) => ratio >= 0.562f ? 0 : ratio >= 0.48f ? 1 : 2;
