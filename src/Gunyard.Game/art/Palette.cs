@@ -31,6 +31,8 @@ public static class Palette
     public static readonly Color TextLight = Color.Hex(0xFFFFFF);
     public static readonly Color TextOutline = Color.Hex(0x5C3311);
     public static readonly Color TextMuted = Color.Hex(0x8C7A66);
+    /// <summary>A price above the balance.</summary>
+    public static readonly Color PriceShort = Color.Hex(0xFF5A4A);
 
     // Buttons (body colours; the lip and gloss are derived)
     public static readonly Color Green = Color.Hex(0x5CCF2E);

@@ -90,19 +90,21 @@ public sealed partial class MainLayer : BaseLayer
         OnRefresh();
     }
 
-    /// <summary>After any change of coins, board or diamonds: the best buy, the board's rate and the diamonds shown.</summary>
+    /// <summary>
+    /// After any change of coins, board or diamonds: the best buy, the board's rate and both counters, so the coin
+    /// counter climbs with every income pop.
+    /// </summary>
     public void OnRefresh()
     {
         MinimumCoinCost();
         OfflineCoin();
-        var top = TopDlg._instance;
-        if (top != null) top.diamondsCount.text = UIManager.Instance.SetNumGUI(AppData.Instance.diamonds);
+        RefreshNum();
     }
 
     /// <summary>Rewrites both counters of the top bar.</summary>
     public void RefreshNum() => TopDlg._instance?.RefreshNum();
 
-    /// <summary>The coin icon beats once per income pop (one beat at a time); the counter itself waits for flights.</summary>
+    /// <summary>The coin icon beats once per income pop (one beat at a time).</summary>
     public void CoinBeat()
     {
         var icon = TopDlg._instance?.coinImg;

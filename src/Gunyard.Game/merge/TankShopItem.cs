@@ -56,7 +56,7 @@ public sealed class TankShopItem : Behaviour
         tankLv.text = "LV." + level;
         tankImg.sprite = TankSprites.Get(level);
         adBtn.SetActive(ShopLocks.HasVideo(level, max));
-        profit.text = BigNumber.Format(TankIncome.UnitRate(level)) + MergeTexts.PerSecond;
+        profit.text = BigNumber.Rate(TankIncome.UnitRate(level)) + MergeTexts.PerSecond;
         var state = ShopLocks.Of(level);
         costLock.SetActive(!ShopLocks.ForSale(state));
         tankImg.color = isLook ? Silhouette : Color.white;
@@ -66,6 +66,7 @@ public sealed class TankShopItem : Behaviour
         shownPrice = diamondsShown ? TankPrice.Diamonds(level) : (long)coins;
         costImg.sprite = diamondsShown ? diamImg : coinImg;
         tankCost.text = BigNumber.Format(shownPrice);
+        tankCost.color = PriceColor.For(shownPrice, diamondsShown ? data.diamonds : data.coinCount);
     }
 
     public void OnBtnListener(SceneObject btn)

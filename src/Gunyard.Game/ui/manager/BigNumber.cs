@@ -39,6 +39,10 @@ public static class BigNumber
         return num >= Top ? num.ToString("F0", CultureInfo.InvariantCulture) : WithSuffix(num);
     }
 
+    /// <summary>A rate per second: one decimal below 10 (a pistol's 0.48 reads 0.5, not 0), the counters' form above.</summary>
+    public static string Rate(double perSecond) =>
+        perSecond < 10 ? perSecond.ToString("0.0", CultureInfo.InvariantCulture) : Format(perSecond);
+
     static string WholeText(double whole) =>
         double.IsInfinity(whole) ? "" : whole.ToString("F0", CultureInfo.InvariantCulture);
 
