@@ -43,6 +43,7 @@ public static class Program
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
+            PlacementPath = Path.Combine(saveDirectory, WindowPlacement.FileName),
             DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
         };
         using var window = DesktopWindow.TryOpen(host, desktop, out int exitCode);
