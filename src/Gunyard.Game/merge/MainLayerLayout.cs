@@ -84,8 +84,8 @@ public static class MainLayerLayout
     static Button Side(Transform root, MainLayer layer, string name, ButtonColor color, string icon, string label, float x, float y)
     {
         var button = UIFactory.IconButton(name, root, color, icon, new Vector2(x, y), 88, layer.OnBtnListener);
-        UIFactory.Outlined(UIFactory.Text("Label", button.transform, label, 24, Palette.TextLight, new Vector2(0, -52),
-            new Vector2(120, 32), bold: true), 2.5f);
+        UIFactory.Outlined(UIFactory.Text("Label", button.transform, label, TextSize.Small, Palette.TextLight, new Vector2(0, -54),
+            new Vector2(140, 36), bold: true), 2.5f);
         return button;
     }
 
@@ -155,5 +155,5 @@ public static class MainLayerLayout
     }
 
     static void Caption(Transform parent, string text, float y) =>
-        UIFactory.Outlined(UIFactory.Text("Label", parent, text, 26, Palette.TextLight, new Vector2(0, y), new Vector2(140, 34), bold: true), 2.5f);
+        UIFactory.Outlined(UIFactory.Text("Label", parent, text, TextSize.Small, Palette.TextLight, new Vector2(0, y), new Vector2(140, 34), bold: true), 2.5f);
 }
