@@ -23,6 +23,8 @@ public static class Palette
     public static readonly Color WindowHeader = Color.Hex(0xFFA62B);
     public static readonly Color Navy = Color.Hex(0x1D2B4F);
     public static readonly Color DarkCard = Color.Hex(0x14213D, 0.62f);
+    /// <summary>The running boost's countdown pill.</summary>
+    public static readonly Color BoostBadge = Color.Hex(0x2A1A55, 0.92f);
     public static readonly Color Slot = Color.Hex(0x2A6F9E, 0.32f);
     public static readonly Color Ribbon = Color.Hex(0xFF5A5F);
 

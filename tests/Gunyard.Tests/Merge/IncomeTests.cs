@@ -104,6 +104,21 @@ public class IncomeTests : IDisposable
     }
 
     [Fact]
+    public void A_running_speed_boost_counts_down_on_the_boost_button()
+    {
+        game.Start(data => data.curQuickTime = 65);
+        var badge = game.Host.Require("BoostBadge");
+        var countdown = game.Host.Require("Countdown").GetComponent<Gunyard.Engine.UI.Text>()!;
+        game.Host.RunFrames(2);
+        Assert.True(badge.activeInHierarchy);
+        Assert.Equal("01:05", countdown.text);
+        game.Host.RunSeconds(6);
+        Assert.Equal("00:59", countdown.text);
+        game.Host.RunSeconds(60);
+        Assert.False(badge.activeInHierarchy);
+    }
+
+    [Fact]
     public void A_merge_check_raises_the_player_level_once()
     {
         game.Start(data => { data.playerLevel = 2; data.curLevelExp = 13.5; });
