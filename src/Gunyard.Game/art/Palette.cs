@@ -71,6 +71,9 @@ public static class Palette
     public static readonly Color RewardRays = Color.Hex(0xFFE27A, 0.9f);
     public static readonly Color RewardGlow = Color.Hex(0xFFF4C0, 0.8f);
     public static readonly Color AnnouncementGold = Color.Hex(0xFFD84A);
+    /// <summary>The unlock announcement covers the screen in this night blue, its content framed a shade lighter.</summary>
+    public static readonly Color AnnouncementBack = Color.Hex(0x101A33);
+    public static readonly Color AnnouncementFrame = Color.Hex(0x3A5A9C, 0.9f);
     public static readonly Color PopGold = Color.Hex(0xFFE14D);
     public static readonly Color UnitGlow = Color.Hex(0xFFF3B0, 0.9f);
     public static readonly Color PedestalTop = Color.Hex(0x3C6FD1);
