@@ -56,23 +56,7 @@ public static class GunIcons
     internal static Texture2D Render(int level)
     {
         var design = GunCatalog.Design(level);
-        var sketch = new GunSketch();
-        Build(sketch, design);
-        return GunPainter.Draw(sketch, design, ResourcePrefix + level);
-    }
-
-    static void Build(GunSketch sketch, GunDesign design)
-    {
-        switch (design.type)
-        {
-            case GunType.SQ: PistolBuilder.Build(sketch, design); break;
-            case GunType.CFQ: SmgBuilder.Build(sketch, design); break;
-            case GunType.JJQ: SniperBuilder.Build(sketch, design); break;
-            case GunType.LDQ: LauncherBuilder.Build(sketch, design); break;
-            case GunType.BQ: RifleBuilder.Build(sketch, design); break;
-            case GunType.XDQ: ShotgunBuilder.Build(sketch, design); break;
-            default: GatlingBuilder.Build(sketch, design); break;
-        }
+        return GunPainter.Draw(GunSketch.Of(design), design, ResourcePrefix + level);
     }
 
     static Sprite Board(string name, Action<PixelPainter> draw)
