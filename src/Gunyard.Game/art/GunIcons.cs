@@ -52,6 +52,13 @@ public static class GunIcons
         return null;
     }
 
+    /// <summary>The gun of unit level <paramref name="level"/> without its level badge, for artwork such as the logo.</summary>
+    public static Sprite Plain(int level)
+    {
+        var design = GunCatalog.Design(Math.Max(1, level));
+        return Sprite.Create(GunPainter.Draw(GunSketch.Of(design), design, "Plain/" + design.level, badge: false), name: "Plain" + design.level);
+    }
+
     /// <summary>A freshly drawn texture of unit level <paramref name="level"/>, bypassing the cache.</summary>
     internal static Texture2D Render(int level)
     {

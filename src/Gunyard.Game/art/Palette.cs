@@ -79,6 +79,9 @@ public static class Palette
     public static readonly Color PedestalTop = Color.Hex(0x3C6FD1);
     public static readonly Color LockShade = Color.Hex(0x2A3242, 0.55f);
     public static readonly Color SplashBlue = Color.Hex(0x2B6CB0);
+    public static readonly Color SplashGlow = Color.Hex(0x7FD3FF, 0.55f);
+    public static readonly Color SplashRays = Color.Hex(0xFFFFFF, 0.12f);
+    public static readonly Color SplashHint = Color.Hex(0xD8ECFF);
     public static readonly Color TalkWarning = Color.Hex(0xFFD9D6);
     public static readonly Color TalkHelp = Color.Hex(0xFFF2B8);
     public static readonly Color TipGold = Color.Hex(0xFFD23F);
