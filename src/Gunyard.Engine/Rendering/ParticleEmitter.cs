@@ -82,7 +82,11 @@ public sealed class ParticleEmitter : Behaviour
 
     public ReadOnlySpan<Particle> GetParticles() => new(particles, 0, count);
 
-    protected override void Awake() => EnsureCapacity();
+    protected override void Awake()
+    {
+        EnsureCapacity();
+        if (isUI && gameObject.GetComponent<UI.UIParticles>() == null) gameObject.AddComponent<UI.UIParticles>();
+    }
 
     protected override void OnEnable()
     {

@@ -16,7 +16,6 @@ sealed class ParticleDrawer
     readonly GpuResources resources;
     readonly EngineTexture softDot = TexturePainter.SoftDot(64);
     readonly EngineMaterial shapeMaterial = new("Particle");
-    readonly List<ParticleEmitter> uiEmitters = new();
 
     public ParticleDrawer(GpuResources resources) => this.resources = resources;
 
@@ -59,20 +58,6 @@ sealed class ParticleDrawer
             var model = Matrix4x4.CreateScale(p.size) * Matrix4x4.CreateRotationZ(p.rotation * MathF.PI / 180f) *
                         Matrix4x4.CreateTranslation(p.position);
             meshes.DrawRenderer(mesh, shapeMaterial, model, viewProjection);
-        }
-    }
-
-    /// <summary>Interface particles, in canvas units.</summary>
-    public void DrawInterface(World world, float canvasHeight)
-    {
-        uiEmitters.Clear();
-        ParticleEmitter.Registry.Collect(world, uiEmitters);
-        foreach (var emitter in uiEmitters)
-        {
-            if (!emitter.isUI || emitter.particleCount == 0) continue;
-            Texture(emitter, out uint texture, out var uvMin, out var uvMax, out float aspect);
-            foreach (ref readonly var p in emitter.GetParticles())
-                Card(texture, new Vector2(p.position.X, canvasHeight - p.position.Y), p.size, aspect, p.rotation, uvMin, uvMax, p.color);
         }
     }
 

@@ -51,8 +51,7 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         Rl.BeginTextureMode(target);
         // Flat pictures face either way once the canvas is flipped to the target's rows.
         Rlgl.DisableBackfaceCulling();
-        ui.Draw(host.Events.drawList);
-        particles.DrawInterface(host.World, Canvas.Size.Y);
+        ui.Draw(host.Events.drawList); // interface particles are in it, in their place
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rl.EndTextureMode();
