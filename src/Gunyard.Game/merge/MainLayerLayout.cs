@@ -89,10 +89,10 @@ public static class MainLayerLayout
         return button;
     }
 
-    /// <summary>A dark pill over the boost button's name that counts the running boost down.</summary>
+    /// <summary>A dark pill above the boost button that counts the running boost down.</summary>
     static void BoostCountdown(Button button)
     {
-        var pill = UIFactory.Image("BoostBadge", button.transform, Palette.BoostBadge, new Vector2(0, -54), new Vector2(118, 40), UiSprites.Pill);
+        var pill = UIFactory.Image("BoostBadge", button.transform, Palette.BoostBadge, new Vector2(0, 60), new Vector2(118, 40), UiSprites.Pill);
         pill.raycastTarget = false;
         var text = UIFactory.Outlined(UIFactory.Text("Countdown", pill.transform, "", TextSize.Small, Palette.TextGold, new Vector2(0, 1),
             new Vector2(118, 38), bold: true), 2f);
