@@ -51,7 +51,7 @@ public sealed partial class MainLayer
         var board = AirportManager.Instance;
         if (board == null || !board.layoutBox.HasEmptyBox())
         {
-            Log.Error(FullBoardLog);
+            Log.Info(FullBoardLog);
             UIManager.Instance.ShowDlg<TipDlg>(FullBoardTip);
             return;
         }
@@ -73,6 +73,7 @@ public sealed partial class MainLayer
     {
         UiSound.Play(SoundId.BuyTank);
         data.coinCount -= costCoin;
+        data.RequestSave();
         TankPrice.CountPurchase(nowTankLevel);
         int roll = GameRandom.Game.Range(0, 100);
         int max = data.curMaxTankLevel;
@@ -112,7 +113,7 @@ public sealed partial class MainLayer
         }
         else if (full)
         {
-            Log.Error(FullBoardLog);
+            Log.Info(FullBoardLog);
             UIManager.Instance.ShowDlg<TipDlg>(FullBoardTip);
         }
         else

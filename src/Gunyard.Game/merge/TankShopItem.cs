@@ -97,6 +97,7 @@ public sealed class TankShopItem : Behaviour
         {
             Celebrate();
             data.diamonds -= shownPrice;
+            data.RequestSave();
             Add();
         }
     }
@@ -116,6 +117,7 @@ public sealed class TankShopItem : Behaviour
         }
         Celebrate();
         data.coinCount -= shownPrice;
+        data.RequestSave();
         TankPrice.CountPurchase(level);
         Add();
     }

@@ -2,7 +2,7 @@ using Gunyard.Engine;
 
 namespace Gunyard.Game.Foundation;
 
-/// <summary>Classifies the screen shape and saves or times the app's absences.</summary>
+/// <summary>Classifies the screen shape, saves at the save points and times the app's absences.</summary>
 public sealed class App : MonoSingleton<App>
 {
     /// <summary>Maximum seconds of one absence that count.</summary>
@@ -21,10 +21,11 @@ public sealed class App : MonoSingleton<App>
         Log.Info(longScreen switch { 0 => "短屏...", 1 => "长屏...", _ => "超长屏..." });
     }
 
-    /// <summary>The back key closes the top dialog, or asks to quit from the main screen.</summary>
+    /// <summary>The back key closes the top dialog, or asks to quit from the main screen; a save that is due is written.</summary>
     protected override void Update()
     {
         if (Input.GetKeyDown(Key.Escape)) Gunyard.Game.UI.BackKey.Press();
+        if (AppData.IsLoaded && AppData.Instance.SaveDue(Time.unscaledTime)) AppData.Instance.SaveData();
     }
 
     public static int Classify(float ratio) => ratio >= 0.562f ? 0 : ratio >= 0.48f ? 1 : 2;
