@@ -16,7 +16,7 @@ sealed class NewPlayerBot
 {
     /// <summary>Frames between two actions: a player needs about half a second to see and tap.</summary>
     const int Pace = 30;
-    static readonly string[] CloseNames = { "HideBtn", "CloseBtn", "Back", "CloseTipBtn" };
+    static readonly string[] CloseNames = { "HideBtn", "CloseBtn", "Back", "BackBtn", "CloseTipBtn" };
 
     readonly MergeGame game;
     int idleFrames;

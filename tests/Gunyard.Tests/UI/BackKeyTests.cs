@@ -63,4 +63,20 @@ public class BackKeyTests : IDisposable
         Assert.True(game.IsOpen<TankShopDlg>());
         Assert.False(game.IsOpen<ExitDlg>());
     }
+
+    [Fact]
+    public void Escape_on_the_wheel_page_goes_back_to_the_board_without_asking_to_quit()
+    {
+        game.Start();
+        UIManager.Instance.buttom!.SetActive(true);
+        game.Host.RunFrames(2);
+        game.Tap("Btn4");
+        game.Host.RunFrames(30);
+        Assert.True(game.Main.TablePack!.activeInHierarchy);
+
+        Escape();
+        game.Host.RunFrames(30);
+        Assert.False(game.Main.TablePack.activeInHierarchy);
+        Assert.False(game.IsOpen<ExitDlg>());
+    }
 }
