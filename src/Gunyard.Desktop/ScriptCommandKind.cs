@@ -26,5 +26,8 @@ public enum ScriptCommandKind
     /// <summary>Save a screenshot of this frame, before the next command acts.</summary>
     Shot,
 
+    /// <summary>Save the window as shown (at its own size) once this frame is drawn.</summary>
+    WindowShot,
+
     Quit,
 }

@@ -48,8 +48,11 @@ public sealed class ScriptedInput : IInputDriver
                 if (step++ == 0) return true;
                 return Next(consumed: true);
             case ScriptCommandKind.Shot:
-                // The shot takes this frame for itself, so the next command's press is not in the picture.
+                // A shot takes this frame for itself, so the next command's press is not in the picture.
                 control.RequestScreenshot(c.Path!);
+                return Next(consumed: true);
+            case ScriptCommandKind.WindowShot:
+                control.RequestWindowScreenshot(c.Path!);
                 return Next(consumed: true);
             case ScriptCommandKind.Down:
                 if (!Resolve(c, c.From, out pointer)) return Next(consumed: false);
@@ -111,6 +114,7 @@ public sealed class ScriptedInput : IInputDriver
         ScriptCommandKind.Drag => $"drag {c.From} {c.To} {c.Frames}",
         ScriptCommandKind.Key => $"key {c.Key}",
         ScriptCommandKind.Shot => $"shot {c.Path}",
+        ScriptCommandKind.WindowShot => $"windowshot {c.Path}",
         ScriptCommandKind.Down => $"down {c.From}",
         ScriptCommandKind.Move => $"move {c.From} {c.Frames}",
         ScriptCommandKind.Up => "up",

@@ -74,6 +74,7 @@ public static class MainLayerLayout
         var build = Side(root, layer, "BuildBtn", ButtonColor.Yellow, "house", MergeTexts.Base, -300, 195);
         layer.sceneTip = Dot(build);
         Side(root, layer, "DressBtn", ButtonColor.Blue, "shirt", MergeTexts.Outfit, -300, 90);
+        Side(root, layer, "TableBtn", ButtonColor.Purple, "wheel", MergeTexts.Wheel, 300, 510);
         BoostCountdown(Side(root, layer, "QuickBtn", ButtonColor.Yellow, "lightning", MergeTexts.Boost, 300, 405));
         Side(root, layer, "Airdrop", ButtonColor.Green, "airdrop", MergeTexts.Airdrop, 300, 300);
         Side(root, layer, "GunBtn", ButtonColor.Blue, "gun", MergeTexts.Armory, 300, 195);
@@ -89,13 +90,13 @@ public static class MainLayerLayout
         return button;
     }
 
-    /// <summary>A dark pill above the boost button that counts the running boost down.</summary>
+    /// <summary>A dark pill over the boost button's name that counts the running boost down.</summary>
     static void BoostCountdown(Button button)
     {
-        var pill = UIFactory.Image("BoostBadge", button.transform, Palette.BoostBadge, new Vector2(0, 60), new Vector2(118, 40), UiSprites.Pill);
+        var pill = UIFactory.Image("BoostBadge", button.transform, Palette.BoostBadge, new Vector2(0, -52), new Vector2(112, 36), UiSprites.Pill);
         pill.raycastTarget = false;
         var text = UIFactory.Outlined(UIFactory.Text("Countdown", pill.transform, "", TextSize.Small, Palette.TextGold, new Vector2(0, 1),
-            new Vector2(118, 38), bold: true), 2f);
+            new Vector2(112, 36), bold: true), 2f);
         var countdown = button.gameObject.AddComponent<BoostBadge>();
         countdown.badge = pill.gameObject;
         countdown.countdown = text;
