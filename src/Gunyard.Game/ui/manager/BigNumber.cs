@@ -44,6 +44,18 @@ public static class BigNumber
         return n == 0 ? "" : Cache.Get(buffer[..(prefix.Length + n)]);
     }
 
+    /// <summary>
+    /// Shows <paramref name="num"/> in the counters' form on a counter whose value keeps changing (the coin balance):
+    /// a new string only when what it reads changes, and none kept, so passing balances do not crowd the shared cache.
+    /// </summary>
+    public static void Show(Text counter, double num)
+    {
+        Span<char> buffer = stackalloc char[BufferSize];
+        int n = double.IsNaN(num) ? 0 : num < 1000 ? WholeText(MathF.Truncate((float)num), buffer)
+            : num >= Top ? 0 : WithSuffix(num, buffer);
+        if (!counter.text.AsSpan().SequenceEqual(buffer[..n])) counter.text = n == 0 ? "" : buffer[..n].ToString();
+    }
+
     /// <summary>The upgrade and offline dialogs' variant: the double's whole part below 1000, the whole number past the S row.</summary>
     public static string FormatWide(double num)
     {
