@@ -35,6 +35,7 @@ public sealed class TankShopItem : Behaviour
 
     /// <summary>What the buy button charges, as shown.</summary>
     double shownPrice;
+    bool pricedInDiamonds;
 
     int level => _info.id;
 
@@ -66,7 +67,15 @@ public sealed class TankShopItem : Behaviour
         shownPrice = diamondsShown ? TankPrice.Diamonds(level) : (long)coins;
         costImg.sprite = diamondsShown ? diamImg : coinImg;
         tankCost.text = BigNumber.Format(shownPrice);
-        tankCost.color = PriceColor.For(shownPrice, diamondsShown ? data.diamonds : data.coinCount);
+        pricedInDiamonds = diamondsShown;
+        ShowAffordable();
+    }
+
+    /// <summary>The price reads red while the balance is short of it.</summary>
+    public void ShowAffordable()
+    {
+        var data = AppData.Instance;
+        tankCost.color = PriceColor.For(shownPrice, pricedInDiamonds ? data.diamonds : data.coinCount);
     }
 
     public void OnBtnListener(SceneObject btn)

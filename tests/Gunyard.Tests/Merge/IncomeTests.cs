@@ -81,6 +81,8 @@ public class IncomeTests : IDisposable
             double before = data.coinCount;
             game.Host.RunUntil(() => data.coinCount > before, "an income pop", 400);
             Assert.Equal(BigNumber.Format(data.coinCount), counter.text);
+            if (pop == 2) game.Tap("TankShopBtn"); // the shop's own counter follows too
+            if (pop > 2) Assert.Equal(counter.text, game.Dialog<TankShopDlg>().coin.text);
         }
     }
 
