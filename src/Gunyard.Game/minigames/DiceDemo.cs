@@ -51,8 +51,21 @@ public sealed class DiceDemo : Behaviour
     readonly WaitForSeconds readyWait = new(ReadyWait);
     WaitForSeconds? cellWait;
     bool enabledOnce;
+    // A throw's steps, made once: the die has landed, the number has shown, the flash goes on and off.
+    Action dieLanded = null!, numberShown = null!, flashOn = null!, flashOff = null!;
 
-    protected override void Awake() => go_Caidai.GetComponentsInChildren(confetti, includeInactive: true);
+    protected override void Awake()
+    {
+        go_Caidai.GetComponentsInChildren(confetti, includeInactive: true);
+        dieLanded = () => DisNum3D(tempGoNum, numberShown);
+        numberShown = () =>
+        {
+            StartRoutine(Walk(tempGoNum));
+            DiceGo.item.DiceItemHide();
+        };
+        flashOn = () => dlg.numLightWava.SetActive(true);
+        flashOff = () => dlg.numLightWava.SetActive(false);
+    }
 
     protected override void Start() => oneDisTime = totalDisTime / list_ChessItem.Count;
 
@@ -114,13 +127,8 @@ public sealed class DiceDemo : Behaviour
     {
         Platform.Stat(StatEvents.DiceThrow);
         AppData.Instance.takeDice += 1;
-        int value = Math.Clamp(roll(), 1, Faces);
-        tempGoNum = value;
-        DiceGo.DiceRotateAni(value, () => DisNum3D(value, () =>
-        {
-            StartRoutine(Walk(value));
-            DiceGo.item.DiceItemHide();
-        }));
+        tempGoNum = Math.Clamp(roll(), 1, Faces);
+        DiceGo.DiceRotateAni(tempGoNum, dieLanded);
     }
 
     /// <summary>The number of the throw spins up over the board with a flash, then shrinks away.</summary>
@@ -131,12 +139,11 @@ public sealed class DiceDemo : Behaviour
         number.TweenKill();
         number.localEulerAngles = Vector3.Zero;
         number.localScale = Vector3.Zero;
-        var flash = dlg.numLightWava;
         Tween.Sequence()
             .Append(number.TweenLocalRotate(NumberTurn, 0.5f, RotateMode.FastBeyond360).SetEase(Ease.InOutQuint))
             .Join(number.TweenScale(1f, 0.5f))
-            .InsertCallback(0.3f, () => flash.SetActive(true))
-            .InsertCallback(0.84f, () => flash.SetActive(false))
+            .InsertCallback(0.3f, flashOn)
+            .InsertCallback(0.84f, flashOff)
             .Insert(1.0f, number.TweenScale(0f, 0.1f))
             .SetTarget(number)
             .OnComplete(shown);
