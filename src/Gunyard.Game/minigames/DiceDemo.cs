@@ -53,6 +53,7 @@ public sealed class DiceDemo : Behaviour
     bool enabledOnce;
     // A throw's steps, made once: the die has landed, the number has shown, the flash goes on and off.
     Action dieLanded = null!, numberShown = null!, flashOn = null!, flashOff = null!;
+    readonly Sequence?[] numberShows = new Sequence?[Faces];
 
     protected override void Awake()
     {
@@ -136,9 +137,15 @@ public sealed class DiceDemo : Behaviour
     {
         for (int i = 0; i < list_Num.Count; i++) list_Num[i].SetActive(i == value - 1);
         var number = list_Num[value - 1].transform;
-        number.TweenKill();
         number.localEulerAngles = Vector3.Zero;
         number.localScale = Vector3.Zero;
+        var show = numberShows[value - 1];
+        if (show is not { isActive: true }) numberShows[value - 1] = show = NumberShow(number);
+        show.OnComplete(shown).Restart();
+    }
+
+    /// <summary>A number's show, made once and played again whenever the die shows that number.</summary>
+    Sequence NumberShow(Transform number) =>
         Tween.Sequence()
             .Append(number.TweenLocalRotate(NumberTurn, 0.5f, RotateMode.FastBeyond360).SetEase(Ease.InOutQuint))
             .Join(number.TweenScale(1f, 0.5f))
@@ -146,8 +153,7 @@ public sealed class DiceDemo : Behaviour
             .InsertCallback(0.84f, flashOff)
             .Insert(1.0f, number.TweenScale(0f, 0.1f))
             .SetTarget(number)
-            .OnComplete(shown);
-    }
+            .SetAutoKill(false);
 
     IEnumerator Walk(int value)
     {
