@@ -7,9 +7,9 @@ namespace Gunyard.Tests.MiniGames;
 
 /// <summary>
 /// Once warm, the frames of a throw and of a spin in which the running animations only advance allocate nothing.
-/// A frame where a tween or routine begins or ends is a step of the play (a press, a hop, a landing, a prize):
-/// making its tweens allocates, so those frames are counted apart, and so is a frame that saves the record, which
-/// serializes it.
+/// A frame where a tween or routine begins or ends, or an object is made, is a step of the play (a press, a hop, a
+/// landing, a prize, a gift box opening on the board below): making its tweens allocates, so those frames are
+/// counted apart, and so is a frame that saves the record, which serializes it.
 /// </summary>
 public class MiniGameAllocationTests : IDisposable
 {
@@ -49,7 +49,7 @@ public class MiniGameAllocationTests : IDisposable
         Assert.True(quiet > 200, $"only {quiet} frames between the steps of a spin");
     }
 
-    /// <summary>Runs until <paramref name="done"/>, failing on any frame that allocated without a tween or routine beginning or ending or a save; returns how many such quiet frames ran.</summary>
+    /// <summary>Runs until <paramref name="done"/>, failing on any frame that allocated without a step or a save; returns how many such quiet frames ran.</summary>
     int QuietFramesUntil(Func<bool> done, string what)
     {
         var host = game.Host;
@@ -57,13 +57,14 @@ public class MiniGameAllocationTests : IDisposable
         for (int frame = 0; !done(); frame++)
         {
             Assert.True(frame < 900, $"waited 900 frames for {what}");
-            int tweens = host.Tweens.ActiveCount, routines = host.Routines.Count;
+            int tweens = host.Tweens.ActiveCount, routines = host.Routines.Count, components = host.World.BehaviourCount;
             string record = host.Store.GetString(AppData.RecordKey);
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bool saved = !ReferenceEquals(record, host.Store.GetString(AppData.RecordKey));
-            if (host.Tweens.ActiveCount != tweens || host.Routines.Count != routines || saved) continue;
+            bool stepped = host.Tweens.ActiveCount != tweens || host.Routines.Count != routines || host.World.BehaviourCount != components;
+            if (stepped || saved) continue;
             quiet++;
             Assert.True(bytes == 0, $"frame {frame} allocated {bytes} bytes while its animations only ran on");
         }
