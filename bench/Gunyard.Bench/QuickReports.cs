@@ -6,7 +6,15 @@ namespace Gunyard.Bench;
 /// </summary>
 public static class QuickReports
 {
-    public static readonly Func<string>[] All = [EngineFrame, Save, MainScreenProbe.Report, LevelProbe.Report, Art];
+    public static readonly Func<string>[] All =
+    [
+        EngineFrame,
+        Save,
+        MainScreenProbe.Report,
+        LevelProbe.Report,
+        Art,
+        PhysicsScene.Report,
+    ];
 
     static string EngineFrame()
     {
