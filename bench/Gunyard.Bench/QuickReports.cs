@@ -14,6 +14,7 @@ public static class QuickReports
         LevelProbe.Report,
         Art,
         PhysicsScene.Report,
+        ShowcaseProbe.Report,
     ];
 
     static string EngineFrame()

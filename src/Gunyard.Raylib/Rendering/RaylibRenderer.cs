@@ -26,8 +26,8 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         this.font = font;
         if (!shader.IsValid) Log.Error("The 3D shader did not compile; meshes are drawn with the default shader.");
         particles = new ParticleDrawer(resources);
-        cameras = new CameraPass(resources, shader, particles);
         ui = new InterfacePass(resources, font, canvas.Size.Y);
+        cameras = new CameraPass(resources, shader, ui, new WorldTextDrawer(font));
     }
 
     internal CanvasTarget Canvas { get; }
