@@ -36,6 +36,18 @@ public sealed class RoadItem : Pooled_BehaviorUnit
             for (int i = 0; i < relivePos.childCount; i++) pool.reliveList.Add(relivePos.GetChild(i));
         pool.tempEnemy = null;
         SpawnEnemies(pool);
+        SpawnObstacles();
+    }
+
+    void SpawnObstacles()
+    {
+        if (obsPos == null || ObsPool._instance == null) return;
+        for (int i = 0; i < obsPos.childCount; i++)
+        {
+            var child = obsPos.GetChild(i);
+            var choose = child.gameObject.GetComponent<ObsChoose>();
+            if (choose != null) ObsPool._instance.CreateOne(child, child.localScale, (int)choose.obsType, choose.peoplePos);
+        }
     }
 
     void SpawnEnemies(RoadPool pool)
@@ -49,6 +61,7 @@ public sealed class RoadItem : Pooled_BehaviorUnit
             if (choose == null) continue;
             enemy = EnemyPool._instance.CreateOne(child.position, child.rotation, EnemyVariant.For(child.name),
                 choose.enemyType, choose.textureIndex, choose._hp, choose.isPlay);
+            if (enemy != null) TalkBubbles.For(enemy);
             if (bossLevel) pool.tempEnemy = enemy;
         }
     }
