@@ -10,7 +10,7 @@ namespace Gunyard.Game.Level;
 /// <summary>
 /// A shot: flies along its right axis by its speed times the fixed step each frame, lives one counted second,
 /// probes ahead for the point it will strike and resolves what its trigger touches, in a fixed order of rules.
-/// Nothing moves while time is stopped. Once returned in a step it has no further contacts.
+/// Nothing moves while time is stopped. It stops in the first unit it strikes; once returned it has no further contacts.
 /// </summary>
 public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
 {
@@ -26,8 +26,6 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
 
     /// <summary>In flight: cleared the moment the bullet goes back to its pool.</summary>
     public bool isLive { get; private set; }
-
-    readonly List<EnemyItem> struck = new(8);
 
     protected override void OnInitFirst() { }
 
@@ -45,7 +43,6 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
         t = 0;
         _hitPos = transform.position;
         tempEnemyItem = null;
-        struck.Clear();
         isLive = true;
     }
 
@@ -89,9 +86,10 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
         var go = other.gameObject;
         bool mine = bulletType == BulletType.My;
         if (mine && go.CompareTag(DrumTag)) Drum(other);
-        if (isLive && mine && go.CompareTag(EnemyItem.Tag) && go.GetComponent<EnemyItem>() is { isShow: true } unit && !struck.Contains(unit))
+        if (isLive && mine && go.CompareTag(EnemyItem.Tag) && go.GetComponent<EnemyItem>() is { isShow: true } unit)
         {
-            struck.Add(unit);
+            // It stops in the unit it strikes, so a hostage standing behind an enemy is safe.
+            Return();
             EnemyStrike.Strike(this, unit);
         }
         if (isLive && !mine && go.CompareTag(PlayerTag)) StrikeHero();

@@ -13,7 +13,13 @@ public sealed class EffectPool : BaseBehavior
 
     public List<SceneObject> effectList = new();
     public Pool_Comp? effectPool;
-    public List<SceneObject> createEffectList = new();
+    public List<SceneObject> createEffectList = new(Room);
+
+    /// <summary>Effects of one kind made ready at the start: slow motion freezes most of them, so they pile up.</summary>
+    const int Ready = 12;
+    const int Room = 128;
+
+    readonly List<Pool_Comp?> pools = new();
 
     protected override void OnInitFirst()
     {
@@ -22,6 +28,17 @@ public sealed class EffectPool : BaseBehavior
         var templates = CompUtil.Create(transform, "Templates");
         templates.gameObject.SetActive(false);
         for (int kind = 0; kind < EffectKind.Count; kind++) effectList.Add(EffectLooks.Build(kind, templates));
+        MakeReady();
+    }
+
+    /// <summary>Takes and returns <see cref="Ready"/> of each kind, so a run does not make effects mid-fight.</summary>
+    void MakeReady()
+    {
+        for (int kind = 0; kind < EffectKind.Count; kind++)
+        {
+            for (int i = 0; i < Ready; i++) Take(Vector3.Zero, kind);
+            DesObjAll();
+        }
     }
 
     protected override void OnInitSecond() { }
@@ -69,13 +86,7 @@ public sealed class EffectPool : BaseBehavior
     EffectItem? Take(Vector3 position, int index)
     {
         if (index < 0 || index >= effectList.Count) return null;
-        var template = effectList[index];
-        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.name)!;
-        pool.getList<EffectItem>().setTemplate(template);
-        pool.transform.SetParent(transform, false);
-        pool.transform.localPosition = Vector3.Zero;
-        pool.transform.localScale = Vector3.One;
-        effectPool = pool;
+        var pool = effectPool = LevelPools.Cached<EffectItem>(pools, transform, effectList, index);
         var effect = pool.takeUnit<EffectItem>()!;
         effect.gameObject.SetActive(true);
         effect.transform.position = position;
@@ -89,7 +100,7 @@ public sealed class EffectPool : BaseBehavior
 
     public void DesObjAll()
     {
-        foreach (var go in createEffectList.ToArray()) go.GetComponent<EffectItem>()?.restore();
-        createEffectList = new List<SceneObject>();
+        for (int i = createEffectList.Count - 1; i >= 0; i--) createEffectList[i].GetComponent<EffectItem>()?.restore();
+        createEffectList.Clear();
     }
 }

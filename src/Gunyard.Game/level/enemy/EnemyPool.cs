@@ -45,12 +45,7 @@ public sealed class EnemyPool : BaseBehavior
             Log.Error("没有敌人模板: " + TemplatePath + _name);
             return null;
         }
-        var pool = Singletons.Get<Pool_Comp>("Pool_enemy" + _name)!;
-        pool.getList<EnemyItem>().setTemplate(enemy);
-        pool.transform.SetParent(transform, false);
-        pool.transform.localPosition = Vector3.Zero;
-        pool.transform.localScale = Vector3.One;
-        enemyPool = pool;
+        var pool = enemyPool = LevelPools.Prepare<EnemyItem>(transform, "Pool_enemy" + _name, enemy);
         var unit = pool.takeUnit<EnemyItem>()!;
         unit.gameObject.SetActive(true);
         unit.transform.position = position;

@@ -18,6 +18,7 @@ public sealed class ObsPool : BaseBehavior
     protected override void OnInitFirst()
     {
         _instance = this;
+        TrackGround.Build(transform);
         if (obsList.Count > 0) return;
         var templates = CompUtil.Create(transform, "Templates");
         templates.gameObject.SetActive(false);
@@ -32,12 +33,7 @@ public sealed class ObsPool : BaseBehavior
     {
         if (index < 0 || index >= obsList.Count) return null;
         var template = obsList[index];
-        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.name)!;
-        pool.getList<ObsItem>().setTemplate(template);
-        pool.transform.SetParent(transform, false);
-        pool.transform.localPosition = Vector3.Zero;
-        pool.transform.localScale = Vector3.One;
-        obsPool = pool;
+        var pool = obsPool = LevelPools.Prepare<ObsItem>(transform, "Pool_" + template.name, template);
         var obs = pool.takeUnit<ObsItem>()!;
         obs.obsType = (ObsType)index;
         obs.gameObject.SetActive(true);
