@@ -27,7 +27,9 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
     /// <summary>In flight: cleared the moment the bullet goes back to its pool.</summary>
     public bool isLive { get; private set; }
 
-    protected override void OnInitFirst() { }
+    public Collider? trigger;
+
+    protected override void OnInitFirst() => trigger = gameObject.GetComponent<Collider>();
 
     protected override void OnInitSecond() { }
 

@@ -17,7 +17,7 @@ public sealed class EffectItem : Pooled_BehaviorUnit
 
     readonly List<ParticleEmitter> emitters = new();
 
-    protected override void OnInitFirst() => gameObject.GetComponentsInChildren(emitters);
+    protected override void OnInitFirst() => gameObject.GetComponentsInChildren(emitters, includeInactive: true);
 
     protected override void OnInitSecond() { }
 

@@ -58,7 +58,7 @@ public static class EnemyFigures
         }
         else rig.gameObject.AddComponent<Animator>().controller = Controller(HumanoidClips.Stand(Idle), hostage: true);
         if (variant is EnemyVariant.Stand or EnemyVariant.Slant or EnemyVariant.Hang) unit.hpShow = HealthStrip.Build(root.transform, Height + 0.35f);
-        rig.gameObject.GetComponentsInChildren(hit.obj);
+        rig.gameObject.GetComponentsInChildren(hit.obj, includeInactive: true);
         return root;
     }
 

@@ -45,6 +45,7 @@ public sealed class ObsItem : Pooled_BehaviorUnit
         {
             jiantou.gameObject.SetActive(true);
             jiantou.localPosition = ArrowRest;
+            LevelPools.Reseat(jiantou.gameObject.GetComponent<Collider>());
         }
         if (hongse != null) hongse.localPosition = ArrowRest;
         if (zhongwu != null)
