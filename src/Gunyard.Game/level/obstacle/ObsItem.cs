@@ -26,6 +26,7 @@ public sealed class ObsItem : Pooled_BehaviorUnit
     public Rigidbody? zhongwu;
     public Animator? endAnima;
     public SceneObject? chain;
+    public Collider? doorTrigger;
 
     public readonly List<EnemyItem> riders = new(2);
     bool opening;
@@ -39,6 +40,7 @@ public sealed class ObsItem : Pooled_BehaviorUnit
     {
         opening = false;
         endAnima?.Play(ObsLooks.Idle, -1, 0);
+        LevelPools.Reseat(doorTrigger);
         isShoot = false;
         _hitPos = transform.position;
         if (jiantou != null)

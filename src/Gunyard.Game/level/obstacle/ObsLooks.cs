@@ -136,6 +136,7 @@ public static class ObsLooks
         var box = trigger.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(0.4f, 2f, 2f);
+        item.doorTrigger = box;
         var animator = root.AddComponent<Animator>();
         var c = new AnimatorController();
         c.defaultState = c.AddState(Idle, DoorClip(Idle, 0, 0, WrapMode.Loop));
