@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
@@ -23,6 +24,8 @@ public static class LevelScreens
         game.lighting_day = Lights("Lighting_Day", camera, Color.Hex(0xFFF1D6), 1.05f, Color.Hex(0x9FB3D1), Color.Hex(0x8FD3FF));
         game.lighting_night = Lights("Lighting_Night", camera, Color.Hex(0x9DB4FF), 0.55f, Color.Hex(0x39456E), Color.Hex(0x16213F));
         game.CundangAnima = CheckpointMarker.Build(game.transform);
+        game.sceneSprites = ScenePictures.Paint();
+        game.headSprites = new List<Sprite> { Icons.Get("crosshair"), Icons.Get("skull"), Icons.Get("headshot") };
         Persistent(nameof(RoadPool)).AddComponent<RoadPool>();
         Persistent(nameof(EnemyPool)).AddComponent<EnemyPool>();
         Persistent(nameof(BulletPool)).AddComponent<BulletPool>();

@@ -12,12 +12,12 @@ static class Autoplay
     static readonly Vector2 ScreenMiddle = new(360, 640);
 
     /// <summary>Steps frames, shooting, until <paramref name="until"/> holds; fails naming it after <paramref name="maxFrames"/>.</summary>
-    public static void PlayUntil(this LevelGame game, Func<bool> until, string description, int maxFrames = 8000)
+    public static void PlayUntil(this LevelGame game, Func<bool> until, string description, int maxFrames = 8000, bool tutorialOnly = false)
     {
         for (int frame = 0; frame < maxFrames; frame++)
         {
             if (until()) return;
-            if (ShouldFire(game)) game.Pointer.Tap(ScreenMiddle);
+            if (tutorialOnly ? game.Hud.TeachShown : ShouldFire(game)) game.Pointer.Tap(ScreenMiddle);
             else game.Host.Step();
         }
         throw new Xunit.Sdk.XunitException($"Waited {maxFrames} frames for: {description}");

@@ -85,12 +85,14 @@ public class FiringTests
     }
 
     [Fact]
-    public void A_bullet_knocks_an_enemy_down_into_a_corpse_that_goes_after_3_seconds()
+    public void A_bullet_knocks_an_enemy_down_into_a_corpse_that_goes_after_3_seconds_and_a_kill_tip_shows()
     {
         using var game = new LevelGame().Start(0).Enter();
         game.PlayUntil(() => game.Hero.killNum == 1, "the first kill");
         var corpse = Assert.Single(game.Info.deathObjList);
         Assert.Equal(1, game.Data.killNum);
+        Assert.True(game.Hud.shootHead!.gameObject.activeSelf);
+        Assert.Contains(game.Hud.headImage!.sprite, game.Info.headSprites);
         float killed = Time.time;
         game.PlayUntil(() => corpse.isDestroyed, "the corpse to go");
         Assert.InRange(Time.time - killed, 2.99f, 3.05f);

@@ -25,4 +25,26 @@ public class LevelFlowTests
         Assert.Equal("关卡2", Gunyard.Game.Merge.MainLayer.instance.nowLv.text);
         Assert.DoesNotContain(log.Errors, e => e.Contains("关卡数据错误") || e.Contains("Exception"));
     }
+
+    [Fact]
+    public void Level_21_played_by_the_tutorial_taps_alone_reaches_the_finish_and_no_pooled_shot_sweeps_into_a_hostage()
+    {
+        using var game = new LevelGame().Start(20).Enter();
+        game.PlayUntil(() => !game.Running, "the attempt to end", tutorialOnly: true);
+        Assert.True(game.Hero.isPass);
+        Assert.False(game.Info.isHostageDead);
+        Assert.Equal(3, game.Hero.killNum);
+    }
+
+    [Fact]
+    public void Every_placeholder_gets_its_talk_bubble_and_the_teardown_takes_them_back()
+    {
+        using var game = new LevelGame().Start(20).Enter();
+        var enemies = EnemyPool._instance!.createEnemyList.Select(e => e.GetComponent<EnemyItem>()!).ToList();
+        Assert.All(enemies, e => Assert.NotNull(e.uiTalkItem));
+        Assert.Contains(enemies, e => e.enemyType == EnemyType.Hostage && e.uiTalkItem!.type == Gunyard.Game.UI.UITalkType.Hostage);
+
+        game.Info.DesAllDead();
+        Assert.Empty(Gunyard.Game.UI.UIPool.instance.uiTalkItemList);
+    }
 }

@@ -39,7 +39,7 @@ public sealed class BulletPool : BaseBehavior
         var bullet = pool.takeUnit<BulletItem>()!;
         bullet.gameObject.SetActive(true);
         bullet.transform.position = position;
-        LevelPools.Reseat(bullet.trigger);
+        Reseat.Here(bullet.trigger);
         bullet.Info();
         createBulletList.Add(bullet.gameObject);
         return bullet;

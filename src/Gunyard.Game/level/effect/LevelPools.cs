@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gunyard.Engine;
-using Gunyard.Engine.Physics;
 using Gunyard.Game.Foundation;
 using Tessel.Pool;
 
@@ -17,17 +16,6 @@ public static class LevelPools
         pool.transform.localPosition = Vector3.Zero;
         pool.transform.localScale = Vector3.One;
         return pool;
-    }
-
-    /// <summary>
-    /// A pooled trigger put somewhere else is seated there afresh, so the next physics step does not sweep it
-    /// through everything between where it last was and where it is now.
-    /// </summary>
-    public static void Reseat(Collider? trigger)
-    {
-        if (trigger == null || !trigger.enabled) return;
-        trigger.enabled = false;
-        trigger.enabled = true;
     }
 
     /// <summary>The pool of template <paramref name="index"/>, found by name once: a name made per shot would allocate every shot.</summary>

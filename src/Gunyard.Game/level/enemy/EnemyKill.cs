@@ -9,7 +9,6 @@ namespace Gunyard.Game.Level;
 /// <summary>What every killer of a unit does alike: the corpse, the counts, the slow motion, the tips and the hostage's failure.</summary>
 public static class EnemyKill
 {
-    public const string HostageDeadTip = "人质死亡";
     public const float Push = 50f;
 
     /// <summary>The corpse falls along <paramref name="push"/>, the unit leaves the list; true when it was the last one.</summary>
@@ -54,22 +53,14 @@ public static class EnemyKill
     /// <summary>The kill tip over the unit's head: "Nice" or "Impossible" by a fair draw.</summary>
     public static void Tip(EnemyItem unit)
     {
-        var hud = RunLayer._instance;
         int r = GameRandom.Game.Range(0, 2);
         LevelSound.Play(r == 1 ? SoundId.Impossible : SoundId.Nice);
-        if (hud?.shootHead == null || unit.Head == null) return;
-        hud.shootHead.gameObject.SetActive(false);
-        hud.shootHead.gameObject.SetActive(true);
-        hud.SetTipFont(r, unit.Head.position, 0);
+        if (unit.Head != null) RunLayer._instance?.ShowTip(r, unit.Head.position, 0);
     }
 
     public static void HeadTip(Player hero, EnemyItem unit)
     {
-        var hud = RunLayer._instance;
-        if (hud?.shootHead == null || unit.Head == null) return;
-        hud.shootHead.gameObject.SetActive(false);
-        hud.SetTipFont(RunLayer.HeadShotTip, unit.Head.position, hero.headKillNum);
-        hud.shootHead.gameObject.SetActive(true);
+        if (unit.Head != null) RunLayer._instance?.ShowTip(RunLayer.HeadShotTip, unit.Head.position, hero.headKillNum);
     }
 
     /// <summary>
@@ -82,6 +73,6 @@ public static class EnemyKill
         var hero = Player._instance;
         if (hero == null || hero.isHit || !hero.gameStart) return;
         hero.Die(strikerRight, hitPoint);
-        if (UIManager.HasInstance) UIManager.Instance.ShowDlg<TipDlg>(HostageDeadTip);
+        if (UIManager.HasInstance) UIManager.Instance.ShowDlg<TipDlg>(LevelTexts.HostageDied);
     }
 }

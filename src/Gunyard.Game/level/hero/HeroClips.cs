@@ -18,6 +18,8 @@ public static class HeroClips
     public const string Winner = "winner";
     public const string ArmPath = "Arms";
     public const string FigurePath = "Figure";
+    public const string LegLeftPath = "Figure/Parts/LegL";
+    public const string LegRightPath = "Figure/Parts/LegR";
     public const float WindowOpen = 0.2f;
     public const float WindowClose = 0.8f;
 
@@ -75,6 +77,7 @@ public static class HeroClips
         clip.AddCurve(property, new AnimationCurve(
             new Keyframe(0, 0), new Keyframe(open, turn), new Keyframe(close, turn), new Keyframe(seconds, fullTurn ? turn : 0)), FigurePath);
         clip.AddCurve(ClipProperty.LocalPositionY, AnimationCurve.Constant(0, seconds, HipHeight), FigurePath);
+        Legs(clip, seconds, -40, 25);
         clip.AddEvent(open, AnimaControl.OnTakeShoot);
         clip.AddEvent(close, AnimaControl.OnCloseShoot);
         return clip;
@@ -86,6 +89,7 @@ public static class HeroClips
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, seconds, -armPitch), ArmPath);
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, seconds, -figurePitch), FigurePath);
         clip.AddCurve(ClipProperty.LocalPositionY, AnimationCurve.Constant(0, seconds, HipHeight), FigurePath);
+        Legs(clip, seconds, 0, 0);
         return clip;
     }
 
@@ -97,8 +101,21 @@ public static class HeroClips
             new Keyframe(0, HipHeight), new Keyframe(0.1f, HipHeight + 0.08f), new Keyframe(0.2f, HipHeight), new Keyframe(0.3f, HipHeight + 0.08f), new Keyframe(0.4f, HipHeight)), FigurePath);
         clip.AddCurve(ClipProperty.LocalEulerX, new AnimationCurve(
             new Keyframe(0, 12), new Keyframe(0.2f, 18), new Keyframe(0.4f, 12)), ArmPath);
+        clip.AddCurve(ClipProperty.LocalEulerX, Swing(35), LegLeftPath);
+        clip.AddCurve(ClipProperty.LocalEulerX, Swing(-35), LegRightPath);
         return clip;
     }
+
+    /// <summary>Both legs held at a pose for the whole clip (tucked in the air, straight at rest).</summary>
+    static void Legs(AnimationClip clip, float seconds, float left, float right)
+    {
+        clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.Constant(0, seconds, left), LegLeftPath);
+        clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.Constant(0, seconds, right), LegRightPath);
+    }
+
+    /// <summary>A leg's stride: forward, back and forward again over one loop.</summary>
+    static AnimationCurve Swing(float degrees) =>
+        new(new Keyframe(0, -degrees), new Keyframe(0.2f, degrees), new Keyframe(0.4f, -degrees));
 
     /// <summary>Three victory poses: the gun raised, a spin, a hop.</summary>
     static AnimationClip Victory(int kind)
@@ -107,6 +124,8 @@ public static class HeroClips
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, 0.4f, -70), ArmPath);
         if (kind == 1) clip.AddCurve(ClipProperty.LocalEulerY, AnimationCurve.EaseInOut(0, 0, 0.8f, 360), FigurePath);
         if (kind == 2) clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(new Keyframe(0, HipHeight), new Keyframe(0.3f, HipHeight + 0.5f), new Keyframe(0.6f, HipHeight)), FigurePath);
+        else clip.AddCurve(ClipProperty.LocalPositionY, AnimationCurve.Constant(0, 1f, HipHeight), FigurePath);
+        Legs(clip, 1f, 0, 0);
         return clip;
     }
 }

@@ -30,12 +30,21 @@ public static class HeroLooks
     /// <summary>Legs, torso and head under <paramref name="figure"/>; returns the torso, whose material the skin sets.</summary>
     public static MeshRenderer Body(Transform figure)
     {
-        Shapes.Box(figure, "LegL", new Vector3(-0.13f, 0.32f, 0), new Vector3(0.2f, 0.64f, 0.24f), Boots);
-        Shapes.Box(figure, "LegR", new Vector3(0.13f, 0.32f, 0), new Vector3(0.2f, 0.64f, 0.24f), Boots);
+        Leg(figure, HeroClips.LegLeftPath, -0.13f);
+        Leg(figure, HeroClips.LegRightPath, 0.13f);
         var torso = Shapes.Box(figure, "Torso", new Vector3(0, 0.95f, 0), new Vector3(0.58f, 0.64f, 0.36f), Normal).GetComponent<MeshRenderer>()!;
         Shapes.Part(figure, "Head", PrimitiveType.Sphere, new Vector3(0, 1.55f, 0), new Vector3(0.56f), Skin);
         Shapes.Box(figure, "Eyes", new Vector3(0, 1.6f, 0.25f), new Vector3(0.3f, 0.07f, 0.05f), Black);
         return torso;
+    }
+
+    /// <summary>A leg hung from its hip, so the run can swing it.</summary>
+    static void Leg(Transform figure, string name, float x)
+    {
+        var hip = SceneObject.Create(name, figure);
+        hip.layer = figure.gameObject.layer;
+        hip.transform.localPosition = new Vector3(x, 0.64f, 0);
+        Shapes.Box(hip.transform, "Leg", new Vector3(0, -0.32f, 0), new Vector3(0.2f, 0.64f, 0.24f), Boots);
     }
 
     /// <summary>The costume parts in skin-id order, each hidden until its skin is worn.</summary>

@@ -10,4 +10,5 @@ public static class LevelTexts
     public const string ReturnMain = "返回主页";
     public const string TapToKill = "点击屏幕击杀敌人";
     public const string X = "X";
+    public const string HostageDied = "人质死亡";
 }

@@ -9,6 +9,15 @@ public sealed partial class RunLayer
 {
     public const int HeadShotTip = 2;
 
+    /// <summary>Places the tip and shows it afresh, so its appear animation starts again.</summary>
+    public void ShowTip(int fontIndex, Vector3 worldPos, int num)
+    {
+        if (shootHead == null) return;
+        shootHead.gameObject.SetActive(false);
+        SetTipFont(fontIndex, worldPos, num);
+        shootHead.gameObject.SetActive(true);
+    }
+
     public void SetTipFont(int fontIndex, Vector3 worldPos, int num)
     {
         if (shootHead == null) return;

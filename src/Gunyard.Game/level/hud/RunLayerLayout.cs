@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.Kit;
@@ -15,6 +16,7 @@ public static class RunLayerLayout
 {
     public const int MaxStages = 4;
     const float TopY = 560;
+    const string TipClip = "shootHeadAnima";
 
     public static RunLayer Build(Transform parent)
     {
@@ -120,6 +122,13 @@ public static class RunLayerLayout
         layer.headImage.raycastTarget = false;
         layer.text_X = UIFactory.Outlined(UIFactory.Text("TextX", tip, LevelTexts.X, TextSize.Title, Palette.TextLight, new Vector2(20, 0), new Vector2(40, 60), bold: true));
         layer.text_Num = UIFactory.Outlined(UIFactory.Text("TextNum", tip, "0", TextSize.Title, Palette.TextLight, new Vector2(60, 0), new Vector2(60, 60), bold: true));
+        // Each time it is shown the tip pops up, holds a moment and goes.
+        var pop = tip.gameObject.AddComponent<ClipPlayer>();
+        pop.clip = new AnimationClip(TipClip, 1.1f)
+            .AddCurve(ClipProperty.LocalScaleX, Curves.Keys(0f, 0.2f, 0.12f, 1.25f, 0.25f, 1f))
+            .AddCurve(ClipProperty.LocalScaleY, Curves.Keys(0f, 0.2f, 0.12f, 1.25f, 0.25f, 1f))
+            .AddEvent(1.1f, () => tip.gameObject.SetActive(false));
+        pop.playAutomatically = true;
         tip.gameObject.SetActive(false);
     }
 
@@ -143,6 +152,7 @@ public static class RunLayerLayout
         var window = DialogKit.Frame("Window", panel.transform, LevelTexts.Paused, new Vector2(0, 40), new Vector2(560, 460));
         UIFactory.LabelButton("GoOnBtn", window, ButtonColor.Green, LevelTexts.GoOn, new Vector2(0, 10), new Vector2(380, 110), press);
         UIFactory.LabelButton("ReturnMainBtn", window, ButtonColor.Yellow, LevelTexts.ReturnMain, new Vector2(0, -130), new Vector2(380, 110), press);
+        SceneInfoLayout.Build(panel.transform, new Vector2(0, 380));
         panel.SetActive(false);
         layer.PauseUI = panel;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Game.Level;
@@ -11,7 +12,7 @@ namespace Gunyard.Game.Level;
 /// </summary>
 public static class TrackScenery
 {
-    const float Before = 14, After = 24, KerbHeight = 0.18f;
+    const float Before = 14, After = 24, KerbHeight = 0.18f, KerbLength = 2.4f;
 
     public static void Build(TrackTemplate track, Transform root)
     {
@@ -20,12 +21,16 @@ public static class TrackScenery
         float near = -2.2f, far = FarEdge(track);
         float width = far - near;
         Shapes.Box(scenery, "Ground", new Vector3(mid, -0.35f, (near + far) / 2 + 8), new Vector3(length + 60, 0.5f, width + 60), LevelLook.Ground(track.Scene));
-        Shapes.Box(scenery, "Road", new Vector3(mid, -0.08f, (near + far) / 2), new Vector3(length, 0.16f, width), LevelLook.Asphalt);
-        Kerbs(scenery, start, end, near - 0.2f);
-        Kerbs(scenery, start, end, far + 0.2f);
-        for (float x = start + 2; x < end; x += 5)
-            Shapes.Box(scenery, "Mark", new Vector3(x, 0.005f, (near + far) / 2), new Vector3(2.2f, 0.02f, 0.16f), LevelLook.Lane);
-        Buildings(track, scenery, start, end, far + 3);
+        // The road is solid: a fallen hero lands on it.
+        Shapes.Box(scenery, "Road", new Vector3(mid, -0.08f, (near + far) / 2), new Vector3(length, 0.16f, width), LevelLook.Asphalt)
+            .AddComponent<BoxCollider>();
+        var chunks = scenery.gameObject.AddComponent<SceneryChunks>();
+        chunks.start = start;
+        Kerbs(chunks, start, end, near - 0.2f);
+        Kerbs(chunks, start, end, far + 0.2f);
+        for (float x = start + 2; x < end; x += 8)
+            Shapes.Box(chunks.At(x), "Mark", new Vector3(x, 0.005f, (near + far) / 2), new Vector3(3f, 0.02f, 0.16f), LevelLook.Lane);
+        Buildings(track, chunks, start, end, far + 3);
         FinishArch(scenery, track.Finish, near, far);
     }
 
@@ -37,21 +42,22 @@ public static class TrackScenery
     }
 
     /// <summary>Red and white blocks along one edge of the road.</summary>
-    static void Kerbs(Transform parent, float start, float end, float z)
+    static void Kerbs(SceneryChunks chunks, float start, float end, float z)
     {
         int i = 0;
-        for (float x = start; x < end; x += 1.2f, i++)
-            Shapes.Box(parent, "Kerb", new Vector3(x + 0.6f, KerbHeight / 2 - 0.02f, z), new Vector3(1.2f, KerbHeight, 0.4f), i % 2 == 0 ? LevelLook.KerbRed : LevelLook.KerbWhite);
+        for (float x = start; x < end; x += KerbLength, i++)
+            Shapes.Box(chunks.At(x), "Kerb", new Vector3(x + KerbLength / 2, KerbHeight / 2 - 0.02f, z), new Vector3(KerbLength, KerbHeight, 0.4f),
+                i % 2 == 0 ? LevelLook.KerbRed : LevelLook.KerbWhite);
     }
 
-    static void Buildings(TrackTemplate track, Transform parent, float start, float end, float z)
+    static void Buildings(TrackTemplate track, SceneryChunks chunks, float start, float end, float z)
     {
         var random = new GameRandom(Seed(track.Name));
         int i = 0;
         for (float x = start; x < end; i++)
         {
             float w = random.Range(3.5f, 7f), h = random.Range(3f, 11f), d = random.Range(4f, 7f);
-            var block = Shapes.Box(parent, "Building", new Vector3(x + w / 2, h / 2 - 0.1f, z + d / 2 + random.Range(0f, 2f)), new Vector3(w, h, d), LevelLook.Wall(track.Scene, i));
+            var block = Shapes.Box(chunks.At(x), "Building", new Vector3(x + w / 2, h / 2 - 0.1f, z + d / 2 + random.Range(0f, 2f)), new Vector3(w, h, d), LevelLook.Wall(track.Scene, i));
             Windows(block.transform, w, h);
             x += w + random.Range(0.4f, 1.6f);
         }

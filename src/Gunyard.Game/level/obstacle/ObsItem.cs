@@ -40,14 +40,14 @@ public sealed class ObsItem : Pooled_BehaviorUnit
     {
         opening = false;
         endAnima?.Play(ObsLooks.Idle, -1, 0);
-        LevelPools.Reseat(doorTrigger);
+        Reseat.Here(doorTrigger);
         isShoot = false;
         _hitPos = transform.position;
         if (jiantou != null)
         {
             jiantou.gameObject.SetActive(true);
             jiantou.localPosition = ArrowRest;
-            LevelPools.Reseat(jiantou.gameObject.GetComponent<Collider>());
+            Reseat.Here(jiantou.gameObject.GetComponent<Collider>());
         }
         if (hongse != null) hongse.localPosition = ArrowRest;
         if (zhongwu != null)

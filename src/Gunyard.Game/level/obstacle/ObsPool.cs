@@ -18,7 +18,6 @@ public sealed class ObsPool : BaseBehavior
     protected override void OnInitFirst()
     {
         _instance = this;
-        TrackGround.Build(transform);
         if (obsList.Count > 0) return;
         var templates = CompUtil.Create(transform, "Templates");
         templates.gameObject.SetActive(false);

@@ -45,17 +45,8 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
         transform.localRotation = Quaternion.Identity;
     }
 
-    /// <summary>
-    /// The hero was put somewhere else (a new attempt): the body is seated there afresh, so the next physics step
-    /// does not sweep it through every trigger between the old place and the new.
-    /// </summary>
-    public void Teleported()
-    {
-        var box = gameObject.GetComponent<BoxCollider>();
-        if (box == null || !box.enabled) return;
-        box.enabled = false;
-        box.enabled = true;
-    }
+    /// <summary>The hero was put somewhere else (a new attempt): the body does not sweep across the track to get there.</summary>
+    public void Teleported() => Reseat.Here(gameObject.GetComponent<BoxCollider>());
 
     protected override void Update()
     {

@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Physics;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.UI;
 using Tessel.Pool;
 
 namespace Gunyard.Game.Level;
@@ -14,11 +15,12 @@ public sealed class RoadItem : Pooled_BehaviorUnit
     public Transform? enemyPos;
     public Transform? obsPos;
     public List<BoxCollider> jumpTriggerList = new();
+    public SkarnboltSetting? setting;
     public EnemyItem? enemy;
 
     protected override void OnInitFirst() { }
 
-    protected override void OnInitSecond() { }
+    protected override void OnInitSecond() => setting ??= SkarnboltSetting.Instance;
 
     protected override void OnUpdate() { }
 
@@ -50,6 +52,20 @@ public sealed class RoadItem : Pooled_BehaviorUnit
         }
     }
 
+    /// <summary>A talk bubble over the enemy's head, for the kinds the settings ask for.</summary>
+    void Talk(EnemyItem unit)
+    {
+        var pool = HostSlot<UIPool>.Value;
+        if (setting is not { } talk || pool == null || unit.Head is not { } head) return;
+        bool wanted = unit.enemyType switch
+        {
+            EnemyType.Hostage => talk.isCreateHostageUITalk,
+            EnemyType.Boss => talk.isCreateBossUITalk,
+            _ => talk.isCreateNormalUITalk,
+        };
+        if (wanted) pool.CreateUITalk(unit.enemyType == EnemyType.Hostage ? UITalkType.Hostage : UITalkType.Enemy, head);
+    }
+
     void SpawnEnemies(RoadPool pool)
     {
         if (enemyPos == null || EnemyPool._instance == null) return;
@@ -61,7 +77,8 @@ public sealed class RoadItem : Pooled_BehaviorUnit
             if (choose == null) continue;
             enemy = EnemyPool._instance.CreateOne(child.position, child.rotation, EnemyVariant.For(child.name),
                 choose.enemyType, choose.textureIndex, choose._hp, choose.isPlay);
-            if (enemy != null) TalkBubbles.For(enemy);
+            if (enemy == null) continue;
+            Talk(enemy);
             if (bossLevel) pool.tempEnemy = enemy;
         }
     }
