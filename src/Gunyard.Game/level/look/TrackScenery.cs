@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
+using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.Level;
 
@@ -22,8 +23,9 @@ public static class TrackScenery
         float width = far - near;
         Shapes.Box(scenery, "Ground", new Vector3(mid, -0.35f, (near + far) / 2 + 8), new Vector3(length + 60, 0.5f, width + 60), LevelLook.Ground(track.Scene));
         // The road is solid: a fallen hero lands on it.
-        Shapes.Box(scenery, "Road", new Vector3(mid, -0.08f, (near + far) / 2), new Vector3(length, 0.16f, width), LevelLook.Asphalt)
-            .AddComponent<BoxCollider>();
+        var road = Shapes.Box(scenery, "Road", new Vector3(mid, -0.08f, (near + far) / 2), new Vector3(length, 0.16f, width), LevelLook.Asphalt);
+        road.layer = LayerId.Ground;
+        road.AddComponent<BoxCollider>();
         var chunks = scenery.gameObject.AddComponent<SceneryChunks>();
         chunks.start = start;
         Kerbs(chunks, start, end, near - 0.2f);
