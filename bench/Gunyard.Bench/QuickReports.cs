@@ -15,6 +15,8 @@ public static class QuickReports
         Art,
         PhysicsScene.Report,
         ShowcaseProbe.Report,
+        DiceBoardScene.Report,
+        WheelScene.Report,
     ];
 
     static string EngineFrame()

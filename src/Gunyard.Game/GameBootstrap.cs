@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
+using Gunyard.Game.MiniGames;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 using Gunyard.Game.Level;
@@ -29,6 +30,7 @@ public static class GameBootstrap
         MergeScreens.Register();
         TutorialScreens.Register();
         LevelScreens.Register();
+        MiniGameScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>
