@@ -12,6 +12,7 @@ public static class QuickReports
         Save,
         MainScreenProbe.Report,
         LevelProbe.Report,
+        FightProbe.Report,
         Art,
         PhysicsScene.Report,
         ShowcaseProbe.Report,

@@ -151,7 +151,7 @@ public class BulletTests
     {
         using var arena = new Arena();
         var launcher = arena.Obstacle(ObsType.jiantou, arena.Ahead(4, 0.9f), yaw: 180);
-        var weight = arena.Obstacle(ObsType.zhongwu, arena.Ahead(7));
+        var weight = arena.Obstacle(ObsType.zhongwu, arena.Ahead(7, 4.2f));
         arena.Host.RunFrames(2);
         var button = launcher.transform.Find("Button")!.position;
         var chain = weight.chain!.transform.position;

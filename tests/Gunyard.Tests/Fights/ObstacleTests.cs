@@ -70,8 +70,8 @@ public class ObstacleTests
     public void A_dropped_weight_crushes_a_normal_enemy_and_only_marks_a_boss()
     {
         using var arena = new Arena();
-        var onEnemy = arena.Obstacle(ObsType.zhongwu, arena.Ahead(4));
-        var onBoss = arena.Obstacle(ObsType.zhongwu, arena.Ahead(8));
+        var onEnemy = arena.Obstacle(ObsType.zhongwu, arena.Ahead(4, 4.2f));
+        var onBoss = arena.Obstacle(ObsType.zhongwu, arena.Ahead(8, 4.2f));
         var enemy = arena.Enemy(arena.Ahead(4));
         var boss = arena.Enemy(arena.Ahead(8), EnemyType.Boss, hp: 3, variant: EnemyVariant.Boss1);
         arena.Host.RunFrames(2);

@@ -15,7 +15,9 @@ namespace Gunyard.Game.Level;
 public static class ObsLooks
 {
     public const string Idle = "shopIdleAnima", Open = "shopOpenAnima";
-    public const float WeightHeight = 4.2f;
+
+    /// <summary>Drums stand beside the lane; their body reaches into it so a shot along the lane finds them.</summary>
+    const float DrumReach = 2f;
 
     static readonly Material DrumRed = Shapes.Flat("DrumRed", Color.Hex(0xC62828));
     static readonly Material OilYellow = Shapes.Flat("OilYellow", Color.Hex(0xF9A825));
@@ -51,8 +53,8 @@ public static class ObsLooks
     {
         root.tag = BulletItem.DrumTag;
         var box = root.AddComponent<BoxCollider>();
-        box.center = new Vector3(0, height / 2, 0);
-        box.size = new Vector3(width, height, width);
+        box.center = new Vector3(0, height / 2, -(DrumReach - width) / 2);
+        box.size = new Vector3(width, height, DrumReach);
         Shapes.Part(root.transform, "Barrel", PrimitiveType.Cylinder, new Vector3(0, height / 2, 0), new Vector3(width, height / 2, width), paint);
         Shapes.Part(root.transform, "Hoop", PrimitiveType.Cylinder, new Vector3(0, height * 0.7f, 0), new Vector3(width * 1.04f, 0.04f, width * 1.04f), Dark);
         Shapes.Part(root.transform, "Lid", PrimitiveType.Cylinder, new Vector3(0, height, 0), new Vector3(width * 0.9f, 0.02f, width * 0.9f), Dark);
@@ -100,14 +102,13 @@ public static class ObsLooks
     /// <summary>A steel weight hung on a chain from a beam; shooting the chain drops it.</summary>
     static void Weight(SceneObject root, ObsItem item)
     {
-        Shapes.Box(root.transform, "Beam", new Vector3(0, WeightHeight + 1.6f, 0), new Vector3(1.6f, 0.2f, 0.3f), Wood);
+        Shapes.Box(root.transform, "Beam", new Vector3(0, 1.6f, 0), new Vector3(1.6f, 0.2f, 0.3f), Wood);
         var chain = SceneObject.Create("Chain", root.transform);
         chain.tag = BulletItem.LockTag;
-        chain.transform.localPosition = new Vector3(0, WeightHeight + 0.95f, 0);
+        chain.transform.localPosition = new Vector3(0, 0.95f, 0);
         chain.AddComponent<BoxCollider>().size = new Vector3(0.25f, 1.2f, 0.25f);
         Shapes.Box(chain.transform, "Links", Vector3.Zero, new Vector3(0.06f, 1.2f, 0.06f), Steel);
         var holder = SceneObject.Create("Holder", root.transform);
-        holder.transform.localPosition = new Vector3(0, WeightHeight, 0);
         var weight = SceneObject.Create("zhongwu2", holder.transform);
         var box = weight.AddComponent<BoxCollider>();
         box.size = new Vector3(1f, 0.7f, 1f);
