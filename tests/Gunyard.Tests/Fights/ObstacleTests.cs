@@ -67,6 +67,19 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void An_arrow_resting_in_its_launcher_harms_nobody_who_runs_into_it()
+    {
+        using var arena = new Arena();
+        var launcher = arena.Obstacle(ObsType.jiantou, arena.Ahead(3, 0.9f), yaw: 180);
+        arena.Hero.isMove = true;
+
+        arena.Host.RunUntil(() => arena.Hero.transform.position.X > launcher.transform.position.X + 1, "the hero to run past", 300);
+
+        Assert.False(arena.Hero.isHit);
+        Assert.False(launcher.isShoot);
+    }
+
+    [Fact]
     public void A_dropped_weight_crushes_a_normal_enemy_and_only_marks_a_boss()
     {
         using var arena = new Arena();

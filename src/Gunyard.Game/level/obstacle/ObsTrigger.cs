@@ -19,7 +19,8 @@ public sealed class ObsTrigger : Behaviour, ITriggerEnterHandler, ICollisionEnte
     public void OnTriggerEnter(Collider other)
     {
         var hero = Player._instance;
-        if (hero is not { gameStart: true } || gameObject.name != ArrowName) return;
+        // Only an arrow in flight pierces: one resting in its launcher, or stopped, harms nobody who runs into it.
+        if (hero is not { gameStart: true } || gameObject.name != ArrowName || obs is not { isShoot: true }) return;
         var go = other.gameObject;
         if (go.CompareTag(EnemyItem.Tag) && go.GetComponent<EnemyItem>() is { } unit) Pierce(hero, unit);
         else if (go.CompareTag(BulletItem.PlayerTag)) PierceHero(hero);
