@@ -48,6 +48,8 @@ public sealed class LevelShowcase : Behaviour
         Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Enemy);
         Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Bullet);
         Physics.IgnoreLayerCollision(ShowcaseLayers.Bullet, ShowcaseLayers.Corpse);
+        // The hero runs on through the fallen rather than shoving them down the road.
+        Physics.IgnoreLayerCollision(ShowcaseLayers.Hero, ShowcaseLayers.Corpse);
         var root = new SceneObject("Level");
         var showcase = root.AddComponent<LevelShowcase>();
         var track = ShowcaseTrack.Build(root.transform, random);
@@ -102,8 +104,8 @@ public sealed class LevelShowcase : Behaviour
     void AddSetPieces(Transform parent)
     {
         aimLine = ShowcaseAimLine.Create(parent, hero);
-        aimLine.AddPlate(parent, new Vector3(20, 1.8f, -3.9f), new Vector3(9, 1.8f, -1.4f), enemies[1].transform.position + new Vector3(0, 1.2f, 0));
-        aimLine.AddPlate(parent, new Vector3(36, 1.8f, -3.9f), new Vector3(25, 1.8f, -1.4f), enemies[2].transform.position + new Vector3(0, 1.2f, 0));
+        aimLine.AddPlate(parent, new Vector3(20, 1.8f, -5.2f), new Vector3(9, 1.8f, -1.4f), enemies[1].transform.position + new Vector3(0, 1.2f, 0));
+        aimLine.AddPlate(parent, new Vector3(36, 1.8f, -5.2f), new Vector3(25, 1.8f, -1.4f), enemies[2].transform.position + new Vector3(0, 1.2f, 0));
         drums = ShowcaseDrums.Create(parent, new Vector3(44, 0, -4.6f), hero);
         weightOnChain = ShowcaseWeight.Create(parent, new Vector3(62, 0, 0), hero);
     }

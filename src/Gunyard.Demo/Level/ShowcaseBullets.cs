@@ -34,7 +34,7 @@ public sealed class ShowcaseBullets : Behaviour
         pool.sparks = ShowcaseEffects.Sparks(go.transform);
         for (int i = 0; i < count; i++)
         {
-            var b = ShowcaseProps.Shape("Bullet", go.transform, PrimitiveType.Sphere, ShowcaseArt.Bullet, Vector3.Zero, new Vector3(0.16f, 0.16f, 0.16f)).gameObject;
+            var b = ShowcaseProps.Shape("Bullet", go.transform, PrimitiveType.Cube, ShowcaseArt.Bullet, Vector3.Zero, new Vector3(0.14f, 0.14f, 0.14f)).gameObject;
             b.layer = ShowcaseLayers.Bullet;
             var body = b.AddComponent<Rigidbody>();
             body.isKinematic = true;

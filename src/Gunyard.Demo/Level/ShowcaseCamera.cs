@@ -7,7 +7,7 @@ namespace Gunyard.Demo.Level;
 /// <summary>The level camera: behind and beside the hero, looking down the run so what comes next is in view.</summary>
 public sealed class ShowcaseCamera : Behaviour
 {
-    static readonly Vector3 Offset = new(-6.2f, 3.9f, -2.6f);
+    static readonly Vector3 Offset = new(-6.2f, 3.9f, -2.2f);
     static readonly Vector3 LookAhead = new(8f, 0.4f, 1.6f);
 
     public Transform hero = null!;

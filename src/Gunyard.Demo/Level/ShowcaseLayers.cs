@@ -1,6 +1,6 @@
 namespace Gunyard.Demo.Level;
 
-/// <summary>The showcase's object layers; bullets pass through the figure that fired them, corpses through each other.</summary>
+/// <summary>The showcase's object layers: bullets pass through enemies and corpses, corpses through each other and the hero.</summary>
 static class ShowcaseLayers
 {
     public const int Hero = 9;

@@ -8,7 +8,8 @@ namespace Gunyard.Demo.Level;
 public static class ShowcaseLighting
 {
     public static readonly Color DayFog = Color.Hex(0xCDEFFF);
-    public static readonly Color NightFog = Color.Hex(0x1E2A4E);
+    // The night sky's lowest colour (the day gradient under the night tint), so the haze meets the horizon.
+    public static readonly Color NightFog = Color.Hex(0x23366B);
 
     public static (LightRig day, LightRig night) Build(Transform parent)
     {

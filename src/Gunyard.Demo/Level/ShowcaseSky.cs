@@ -8,6 +8,7 @@ namespace Gunyard.Demo.Level;
 /// <summary>The sky behind the track: a gradient and drifting clouds on a canvas the level camera draws first.</summary>
 public sealed class ShowcaseSky : Behaviour
 {
+    const float SkyHeight = 660f;
     static readonly Color NightTint = Color.Hex(0x2B3A6B);
     static readonly Color NightCloud = new(0.55f, 0.6f, 0.8f, 0.35f);
     static readonly Color DayCloud = new(1f, 1f, 1f, 0.8f);
@@ -19,8 +20,13 @@ public sealed class ShowcaseSky : Behaviour
     {
         var canvas = Canvas.Create("SkyCanvas", -100);
         var self = canvas.gameObject.AddComponent<ShowcaseSky>();
-        self.sky = Picture("Sky", canvas.transform, DemoArt.Sky(), Vector2.Zero, new Vector2(720, 1280));
-        self.sky.rectTransform.Stretch();
+        // Only the upper half: the ground covers the rest, and the camera clears to the haze the sky fades into.
+        self.sky = Picture("Sky", canvas.transform, DemoArt.Sky(), Vector2.Zero, new Vector2(0, SkyHeight));
+        var rt = self.sky.rectTransform;
+        rt.anchorMin = new Vector2(0, 1);
+        rt.anchorMax = new Vector2(1, 1);
+        rt.pivot = new Vector2(0.5f, 1);
+        rt.anchoredPosition = Vector2.Zero;
         var puff = DemoArt.Circle(Color.white);
         (float X, float Y, float Size)[] puffs = { (-220, 520, 260), (-90, 560, 200), (200, 440, 300), (330, 470, 180), (-300, 330, 170), (40, 300, 150) };
         foreach (var p in puffs)

@@ -33,10 +33,10 @@ public sealed class ShowcaseWeight : Behaviour
         self.hero = hero;
         for (int side = -1; side <= 1; side += 2)
         {
-            var leg = Shape("Leg", go.transform, PrimitiveType.Cube, ShowcaseArt.Steel, new Vector3(0, Top / 2, side * 3.6f), new Vector3(0.3f, Top, 0.3f));
+            var leg = Shape("Leg", go.transform, PrimitiveType.Cube, ShowcaseArt.Steel, new Vector3(0, Top / 2, side * 4.8f), new Vector3(0.3f, Top, 0.3f));
             ShowcaseBodies.Box(leg.gameObject, Vector3.Zero, Vector3.One);
         }
-        var beam = Shape("Beam", go.transform, PrimitiveType.Cube, ShowcaseArt.Steel, new Vector3(0, Top + 0.15f, 0), new Vector3(0.35f, 0.3f, 7.6f));
+        var beam = Shape("Beam", go.transform, PrimitiveType.Cube, ShowcaseArt.Steel, new Vector3(0, Top + 0.15f, 0), new Vector3(0.35f, 0.3f, 9.9f));
         ShowcaseBodies.Box(beam.gameObject, Vector3.Zero, Vector3.One);
         for (int i = 0; i < Links; i++)
         {

@@ -5,7 +5,7 @@ namespace Gunyard.Engine.Characters;
 
 /// <summary>
 /// A chunky toy figure of named bones (pelvis, spine, head, arms with a gun mount in each hand, legs) whose parts
-/// are faceted meshes: big head and hands, short limbs. Its root stands on the ground at the feet and faces +Z;
+/// are faceted meshes: big round head and hands on a blocky body with short limbs (few corners, so a crowd is cheap). Its root stands on the ground at the feet and faces +Z;
 /// clips move the bones by path (see <see cref="HumanoidBones"/>).
 /// </summary>
 public sealed class HumanoidRig : Behaviour
@@ -79,7 +79,7 @@ public sealed class HumanoidRig : Behaviour
     Transform Leg(string name, int side)
     {
         var leg = Bone(name, pelvis, new Vector3(0.13f * side, -0.08f, 0));
-        Part(leg, "Thigh", PrimitiveType.Capsule, look.trim, new Vector3(0, -0.22f, 0), new Vector3(0.21f, 0.25f, 0.21f));
+        Part(leg, "Thigh", PrimitiveType.Cube, look.trim, new Vector3(0, -0.21f, 0), new Vector3(0.2f, 0.46f, 0.22f));
         Part(leg, "Shoe", PrimitiveType.Cube, look.eyes, new Vector3(0, -0.47f, 0.05f), new Vector3(0.22f, 0.12f, 0.32f));
         return leg;
     }
@@ -87,7 +87,7 @@ public sealed class HumanoidRig : Behaviour
     (Transform arm, Transform hand, Transform mount) Arm(string suffix, int side)
     {
         var arm = Bone("Arm" + suffix, spine, new Vector3(0.36f * side, 0.44f, 0));
-        Part(arm, "Sleeve", PrimitiveType.Capsule, look.shirt, new Vector3(0, -0.18f, 0), new Vector3(0.19f, 0.22f, 0.19f));
+        Part(arm, "Sleeve", PrimitiveType.Cube, look.shirt, new Vector3(0, -0.17f, 0), new Vector3(0.18f, 0.4f, 0.18f));
         var hand = Bone("Hand" + suffix, arm, new Vector3(0, -0.42f, 0));
         Part(hand, "Fist", PrimitiveType.Sphere, look.skin, Vector3.Zero, new Vector3(0.22f, 0.22f, 0.22f));
         var mount = Bone("HandMount" + suffix, hand, new Vector3(0, -0.02f, 0.04f));

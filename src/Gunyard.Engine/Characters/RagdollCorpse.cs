@@ -12,8 +12,17 @@ namespace Gunyard.Engine.Characters;
 /// </summary>
 public sealed class RagdollCorpse : Behaviour
 {
+    // Once every part has been nearly still this long, or the fall has lasted this long, the joints let go so the
+    // parts can fall asleep: on the ground (or a crate's edge) a joint may be held a little open and would
+    // otherwise keep tugging, waking and rocking its parts. A level's corpse is gone after three seconds anyway.
+    const float RestBeforeSleep = 0.3f;
+    const float StillSpeed = 0.1f;
+    const float HoldSeconds = 2.5f;
+
     readonly List<Rigidbody> partList = new();
     RagdollJoint[] joints = Array.Empty<RagdollJoint>();
+    float stillFor;
+    float falling;
 
     public IReadOnlyList<Rigidbody> parts => partList;
 
@@ -78,6 +87,8 @@ public sealed class RagdollCorpse : Behaviour
             p.velocity = Vector3.Zero;
             p.angularVelocity = Vector3.Zero;
         }
+        stillFor = 0;
+        falling = 0;
     }
 
     static readonly Transform[] partBones = new Transform[6];
@@ -97,15 +108,27 @@ public sealed class RagdollCorpse : Behaviour
     /// <summary>Adds <paramref name="change"/> to the speed of every part (a shot's or a blast's push).</summary>
     public void AddVelocityChange(Vector3 change)
     {
+        stillFor = 0;
+        falling = 0;
         foreach (var p in partList) p.AddForce(change, ForceMode.VelocityChange);
     }
 
     protected override void FixedUpdate()
     {
         float dt = Time.fixedDeltaTime;
+        falling += dt;
+        stillFor = AllStill() ? stillFor + dt : 0;
+        if (stillFor >= RestBeforeSleep || falling >= HoldSeconds) return;
         // A few passes: each joint's push disturbs its neighbours.
         for (int pass = 0; pass < 4; pass++)
             foreach (var j in joints) j.Hold(dt);
+    }
+
+    bool AllStill()
+    {
+        foreach (var p in partList)
+            if (p.velocity.LengthSquared() > StillSpeed * StillSpeed || p.angularVelocity.LengthSquared() > StillSpeed * StillSpeed) return false;
+        return true;
     }
 
     Rigidbody Limb(Transform bone, string name, float mass, int layer, float length)

@@ -10,7 +10,7 @@ public static class PrimitiveMeshes
 {
     const int SmoothSegments = 32;
     const int SmoothRings = 16;
-    const int FacetSegments = 10;
+    const int FacetSegments = 8;
     const int FacetRings = 6;
     static readonly int typeCount = Enum.GetValues<PrimitiveType>().Length;
     static readonly Mesh?[] cache = new Mesh?[typeCount * 2];

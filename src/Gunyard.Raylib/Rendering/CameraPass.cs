@@ -26,6 +26,7 @@ sealed unsafe class CameraPass : IDisposable
     readonly WorldTextDrawer texts;
     readonly List<Camera> cameras = new();
     readonly WorldDrawList list = new();
+    readonly ScaledSceneView sceneView = new();
     RlMaterial material;
 
     public CameraPass(GpuResources resources, MeshShader shader, InterfacePass background, WorldTextDrawer texts)
@@ -45,13 +46,32 @@ sealed unsafe class CameraPass : IDisposable
         Camera.SortByDepth(cameras);
         if (cameras.Count == 0) return;
         SetLight(world);
+        var canvasSize = new Vector2(canvas.Texture.Width, canvas.Texture.Height);
+        bool onScreen = false;
         foreach (var camera in cameras)
         {
-            var target = camera.targetTexture != null ? resources.Target(camera.targetTexture) : canvas;
-            Rl.BeginTextureMode(target);
-            DrawCamera(camera, target.Texture.Width, target.Texture.Height);
+            if (camera.targetTexture != null)
+            {
+                var texture = resources.Target(camera.targetTexture);
+                Rl.BeginTextureMode(texture);
+                DrawCamera(camera, texture.Texture.Width, texture.Texture.Height, 1f);
+                Rl.EndTextureMode();
+                continue;
+            }
+            if (!onScreen)
+            {
+                sceneView.Prepare(canvasSize);
+                // What the screen cameras leave uncovered shows the empty canvas, as it would have without the view.
+                Rl.BeginTextureMode(sceneView.Target);
+                Rl.ClearBackground(RaylibRenderer.EmptyCanvas);
+                Rl.EndTextureMode();
+                onScreen = true;
+            }
+            Rl.BeginTextureMode(sceneView.Target);
+            DrawCamera(camera, sceneView.Width, sceneView.Height, sceneView.Scale);
             Rl.EndTextureMode();
         }
+        if (onScreen) sceneView.Composite(canvas, canvasSize);
     }
 
     void SetLight(World world)
@@ -64,11 +84,12 @@ sealed unsafe class CameraPass : IDisposable
             new Vector3(ambient.r, ambient.g, ambient.b));
     }
 
-    void DrawCamera(Camera camera, int targetWidth, int targetHeight)
+    /// <summary>One camera into the current target, whose pixels are <paramref name="scale"/> of the camera's own.</summary>
+    void DrawCamera(Camera camera, int targetWidth, int targetHeight, float scale)
     {
         var px = camera.pixelRect;
-        int x = (int)MathF.Round(px.x), y = (int)MathF.Round(px.y);
-        int w = Math.Max(1, (int)MathF.Round(px.width)), h = Math.Max(1, (int)MathF.Round(px.height));
+        int x = (int)MathF.Round(px.x * scale), y = (int)MathF.Round(px.y * scale);
+        int w = Math.Max(1, (int)MathF.Round(px.width * scale)), h = Math.Max(1, (int)MathF.Round(px.height * scale));
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
@@ -76,8 +97,11 @@ sealed unsafe class CameraPass : IDisposable
         if (camera.backgroundDrawList is { } sky)
         {
             Rlgl.DisableBackfaceCulling();
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(scale, scale, 1f);
             background.Draw(sky);
             Rlgl.DrawRenderBatchActive();
+            Rlgl.PopMatrix();
             Rlgl.EnableScissorTest();
             Rlgl.Scissor(x, y, w, h);
         }
@@ -150,6 +174,7 @@ sealed unsafe class CameraPass : IDisposable
 
     public void Dispose()
     {
+        sceneView.Dispose();
         // The shader and textures belong to others; free only the maps array.
         material.Shader = default;
         Rl.MemFree(material.Maps);

@@ -23,10 +23,14 @@ sealed unsafe class MeshShader : IDisposable
         uniform mat4 uViewProjection;
         uniform vec2 uUvOffset;
         uniform vec2 uUvScale;
+        uniform vec3 uCameraPosition;
+        uniform vec4 uFog;
+        uniform vec2 uFogRange;
         out vec2 fragUv;
         out vec4 fragColor;
         out vec3 fragNormal;
-        out vec3 fragWorld;
+        out vec3 fragToEye;
+        out float fragFog;
         void main()
         {
             mat4 m = instanceTransform;
@@ -42,7 +46,10 @@ sealed unsafe class MeshShader : IDisposable
             float handed = sign(dot(r0, cross(r1, r2)));
             fragNormal = handed * (vertexNormal.x * cross(r1, r2) + vertexNormal.y * cross(r2, r0) + vertexNormal.z * cross(r0, r1));
             vec4 world = vec4(vertexPosition, 1.0) * m;
-            fragWorld = world.xyz;
+            // Haze and the eye's direction per corner: the faces are few and large, the pixels many.
+            fragToEye = uCameraPosition - world.xyz;
+            float span = max(uFogRange.y - uFogRange.x, 0.001);
+            fragFog = clamp((length(fragToEye) - uFogRange.x) / span, 0.0, 1.0) * uFog.a;
             gl_Position = world * uViewProjection;
         }
         """;
@@ -52,7 +59,8 @@ sealed unsafe class MeshShader : IDisposable
         in vec2 fragUv;
         in vec4 fragColor;
         in vec3 fragNormal;
-        in vec3 fragWorld;
+        in vec3 fragToEye;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 uColor;
         uniform vec3 uEmission;
@@ -63,9 +71,7 @@ sealed unsafe class MeshShader : IDisposable
         uniform float uUnlit;
         uniform float uWrap;
         uniform vec4 uRim;
-        uniform vec3 uCameraPosition;
         uniform vec4 uFog;
-        uniform vec2 uFogRange;
         out vec4 finalColor;
         void main()
         {
@@ -85,14 +91,14 @@ sealed unsafe class MeshShader : IDisposable
                 // Half-Lambert keeps the shadow side soft, as casual games are lit.
                 float ndl = dot(n, uToLight) * 0.5 + 0.5;
                 rgb = base.rgb * (uAmbient + uLightColor * ndl * ndl);
-                vec3 toEye = normalize(uCameraPosition - fragWorld);
-                float rim = 1.0 - max(dot(n, toEye), 0.0);
-                rgb += uRim.rgb * (rim * rim * rim * uRim.a);
+                if (uRim.a > 0.0)
+                {
+                    float rim = 1.0 - max(dot(n, normalize(fragToEye)), 0.0);
+                    rgb += uRim.rgb * (rim * rim * rim * uRim.a);
+                }
             }
             rgb += uEmission;
-            float span = max(uFogRange.y - uFogRange.x, 0.001);
-            float fog = clamp((distance(uCameraPosition, fragWorld) - uFogRange.x) / span, 0.0, 1.0) * uFog.a;
-            rgb = mix(rgb, uFog.rgb, fog);
+            rgb = mix(rgb, uFog.rgb, fragFog);
             float grey = dot(rgb, vec3(0.299, 0.587, 0.114));
             finalColor = vec4(mix(vec3(grey), rgb, uSaturation), base.a);
         }

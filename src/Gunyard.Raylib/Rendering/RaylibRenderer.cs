@@ -11,7 +11,7 @@ namespace Gunyard.Raylib.Rendering;
 /// </summary>
 public sealed class RaylibRenderer : IFrameRenderer, IDisposable
 {
-    static readonly Raylib_cs.Color EmptyCanvas = new(24, 28, 38, 255);
+    internal static readonly Raylib_cs.Color EmptyCanvas = new(24, 28, 38, 255);
 
     readonly GameFont font;
     readonly GpuResources resources = new();

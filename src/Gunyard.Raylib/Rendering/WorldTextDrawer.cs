@@ -3,8 +3,8 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Raylib.Fonts;
-using EngineMesh = Gunyard.Engine.Rendering.Mesh;
 using EngineMaterial = Gunyard.Engine.Rendering.Material;
+using EngineMesh = Gunyard.Engine.Rendering.Mesh;
 
 namespace Gunyard.Raylib.Rendering;
 

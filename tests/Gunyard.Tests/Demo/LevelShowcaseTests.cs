@@ -102,10 +102,16 @@ public class LevelShowcaseTests
         var corpse = run.showcase.enemyList.First(e => e.isDead).deathCorpse!;
         Assert.True(corpse.gameObject.activeInHierarchy);
         var fallFrom = corpse.parts[0].transform.position;
+        float widest = 0;
+        for (int i = 0; i < 120; i++)
+        {
+            run.Frames(1);
+            widest = MathF.Max(widest, corpse.widestJointGap);
+        }
         run.Until(() => corpse.isSettled, "the corpse to come to rest", 60 * 6);
         var lying = corpse.parts[0].transform.position;
         Assert.True(lying.Y < fallFrom.Y - 0.3f, $"from {fallFrom} to {lying}");
-        Assert.True(corpse.widestJointGap < 0.15f);
+        Assert.True(widest < 0.2f, $"joints opened to {widest:0.000} in the fall");
     }
 
     [Fact]

@@ -199,4 +199,48 @@ public class WorldDrawListTests
         Assert.False(night.enabled);
         Assert.Equal(Color.white, RenderSettings.ambientLight);
     }
+
+    [Fact]
+    public void World_text_faces_the_camera_when_asked_and_stands_as_placed_otherwise()
+    {
+        using var host = new GameHost();
+        var cam = Camera();
+        cam.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
+        var label = new SceneObject("Label");
+        label.transform.position = new Vector3(2, 1, 9);
+        var text = label.AddComponent<TextMesh>();
+        text.text = "终点";
+        text.characterSize = 0.5f;
+        var sign = new SceneObject("Sign").AddComponent<TextMesh>();
+        sign.text = "3";
+        new SceneObject("Empty").AddComponent<TextMesh>();
+        text.faceCamera = true;
+
+        var list = new WorldDrawList();
+        list.Build(cam);
+        Assert.Equal(2, list.texts.Length); // an empty text draws nothing
+        var item = list.texts.ToArray().Single(t => t.text == text);
+        // A card faces -Z: turned with the camera, it faces the viewer; one unit of it is the line height.
+        var facing = Vector3.Normalize(Vector3.TransformNormal(-Vector3.UnitZ, item.model));
+        Assert.True(Vector3.Dot(facing, -cam.transform.forward) > 0.999f);
+        Assert.Equal(0.5f, Vector3.TransformNormal(Vector3.UnitY, item.model).Length(), 4);
+        Assert.Equal(label.transform.position, item.model.Translation);
+    }
+
+    [Fact]
+    public void A_texture_offset_moves_with_the_material_and_its_copies()
+    {
+        using var host = new GameHost();
+        var strip = new Material("HealthStrip") { mainTextureScale = new Vector2(0.5f, 1) };
+        strip.SetTextureOffset(Material.MainTextureProperty, new Vector2(0.25f, 0));
+        var copy = new Material(strip);
+        Assert.Equal(new Vector2(0.25f, 0), copy.GetTextureOffset("_MainTex"));
+        Assert.Equal(new Vector2(0.5f, 1), copy.mainTextureScale);
+        copy.mainTextureOffset = new Vector2(0.5f, 0);
+        Assert.Equal(new Vector2(0.25f, 0), strip.mainTextureOffset);
+        using var log = new LogCapture();
+        strip.SetTextureOffset("_BumpMap", Vector2.One);
+        Assert.True(log.Contains("_BumpMap"));
+        Assert.Equal(new Vector2(0.25f, 0), strip.mainTextureOffset);
+    }
 }
