@@ -1,11 +1,11 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
-using Gunyard.Game.Level;
 
 namespace Gunyard.Game;
 

@@ -1,8 +1,8 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
-using Gunyard.Game.Merge;
 using Gunyard.Game.Level;
+using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.Tutorial;
