@@ -7,7 +7,7 @@ public static class FightProbe
     {
         using var scene = new FightScene();
         var (median, quiet, most, frames) = LevelProbe.Measure(scene.Frame, 3000);
-        return $"fight ({scene.Enemies} enemies, {FightScene.Bullets} bullets in flight, {FightScene.Effects} effects): median {median:0.0000} ms, "
+        return $"fight ({LevelScene.Placeholders} enemies, {FightScene.Bullets} bullets in flight, {FightScene.Effects} effects): median {median:0.0000} ms, "
             + $"{quiet} of {frames} running frames allocate nothing, the others at most {most} bytes";
     }
 }

@@ -21,8 +21,6 @@ public sealed class FightScene : IDisposable
         for (int i = 0; i < 300; i++) Frame();
     }
 
-    public int Enemies => level.Enemies;
-
     /// <summary>One frame of the fight; true when the attempt had ended and started again.</summary>
     public bool Frame()
     {
