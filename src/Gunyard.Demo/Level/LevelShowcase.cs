@@ -136,6 +136,9 @@ public sealed class LevelShowcase : Behaviour
         colliderCount = CountColliders();
     }
 
+    /// <summary>The run is on from its first frame: the window's frame figures count from here.</summary>
+    protected override void Start() => GameHost.Current.MarkInteractive();
+
     public void SetNight(bool value)
     {
         (value ? night : day).enabled = true;

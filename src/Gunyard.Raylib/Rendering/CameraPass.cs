@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
+using Gunyard.Engine.UI;
 using Raylib_cs;
 using EngineMaterial = Gunyard.Engine.Rendering.Material;
 using Rl = Raylib_cs.Raylib;
@@ -19,6 +20,10 @@ sealed unsafe class CameraPass : IDisposable
     // rlgl's face names: our fronts wind clockwise on screen, which GL calls the back.
     const int CullFront = 0;
     const int CullBack = 1;
+
+    // Blending that keeps the target opaque where it was: see-through things tint the colour but add to the
+    // alpha, so the view laid over the window later shows no window through clouds, smoke or glass.
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlBlendAdd = 0x8006;
 
     readonly GpuResources resources;
     readonly MeshShader shader;
@@ -52,9 +57,12 @@ sealed unsafe class CameraPass : IDisposable
         {
             if (camera.targetTexture != null)
             {
+                // A render texture may be made at the size it is shown, smaller than the camera's own pixels.
                 var texture = resources.Target(camera.targetTexture);
+                var scale = new Vector2(texture.Texture.Width, texture.Texture.Height) / camera.targetSize;
+                PrepareBackground(camera, texture.Texture.Width, texture.Texture.Height);
                 Rl.BeginTextureMode(texture);
-                DrawCamera(camera, texture.Texture.Width, texture.Texture.Height, 1f);
+                DrawCamera(camera, texture.Texture.Width, texture.Texture.Height, scale);
                 Rl.EndTextureMode();
                 continue;
             }
@@ -67,8 +75,9 @@ sealed unsafe class CameraPass : IDisposable
                 Rl.EndTextureMode();
                 onScreen = true;
             }
+            PrepareBackground(camera, sceneView.Width, sceneView.Height);
             Rl.BeginTextureMode(sceneView.Target);
-            DrawCamera(camera, sceneView.Width, sceneView.Height, sceneView.Scale);
+            DrawCamera(camera, sceneView.Width, sceneView.Height, new Vector2(sceneView.Scale));
             Rl.EndTextureMode();
         }
         if (onScreen) sceneView.Composite(canvas, canvasSize);
@@ -84,22 +93,37 @@ sealed unsafe class CameraPass : IDisposable
             new Vector3(ambient.r, ambient.g, ambient.b));
     }
 
+    /// <summary>The interface a camera shows behind its world, built and its labels painted before drawing starts.</summary>
+    void PrepareBackground(Camera camera, int targetWidth, int targetHeight)
+    {
+        if (camera.backgroundDrawList is not { } sky) return;
+        sky.Build();
+        background.Prepare(sky, BackgroundViewport(camera, targetWidth, targetHeight));
+    }
+
+    static CanvasViewport BackgroundViewport(Camera camera, int targetWidth, int targetHeight) =>
+        CanvasViewport.Fit(new Vector2(targetWidth, targetHeight), camera.targetSize);
+
     /// <summary>One camera into the current target, whose pixels are <paramref name="scale"/> of the camera's own.</summary>
-    void DrawCamera(Camera camera, int targetWidth, int targetHeight, float scale)
+    void DrawCamera(Camera camera, int targetWidth, int targetHeight, Vector2 scale)
     {
         var px = camera.pixelRect;
-        int x = (int)MathF.Round(px.x * scale), y = (int)MathF.Round(px.y * scale);
-        int w = Math.Max(1, (int)MathF.Round(px.width * scale)), h = Math.Max(1, (int)MathF.Round(px.height * scale));
+        int x = (int)MathF.Round(px.x * scale.X), y = (int)MathF.Round(px.y * scale.Y);
+        int w = Math.Max(1, (int)MathF.Round(px.width * scale.X)), h = Math.Max(1, (int)MathF.Round(px.height * scale.Y));
         Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlBlendAdd, GlBlendAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
         Clear(camera);
         if (camera.backgroundDrawList is { } sky)
         {
+            var to = BackgroundViewport(camera, targetWidth, targetHeight);
             Rlgl.DisableBackfaceCulling();
             Rlgl.PushMatrix();
-            Rlgl.Scalef(scale, scale, 1f);
-            background.Draw(sky);
+            Rlgl.Translatef(to.offset.X, to.offset.Y, 0);
+            Rlgl.Scalef(to.scale, to.scale, 1f);
+            background.Draw(sky, to);
             Rlgl.DrawRenderBatchActive();
             Rlgl.PopMatrix();
             Rlgl.EnableScissorTest();
@@ -125,6 +149,7 @@ sealed unsafe class CameraPass : IDisposable
         Rlgl.EnableDepthMask();
 
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
         Rlgl.SetCullFace(CullBack);
