@@ -26,6 +26,8 @@ public sealed partial class GameInfo
         bool night = stretch == 2;
         lighting_day?.SetActive(!night);
         lighting_night?.SetActive(night);
+        var view = Player._instance?.mainCamera;
+        if (view != null && stretch < skyTints.Count) view.backgroundColor = skyTints[stretch];
     }
 
     void PlaceCloud(int index, float x)

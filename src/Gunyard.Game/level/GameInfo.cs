@@ -27,6 +27,8 @@ public sealed partial class GameInfo : Behaviour
     public SceneObject? lighting_day, lighting_night;
     public Image? Bg;
     public List<Sprite> bgList = new();
+    /// <summary>The sky's colour behind the world for each of the five stretches (town, harbour, night city, desert, beyond).</summary>
+    public List<Color> skyTints = new();
     public List<Image> Yun = new();
     public List<Sprite> yunList = new();
     public float _speed = 1f;

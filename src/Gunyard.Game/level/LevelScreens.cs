@@ -21,8 +21,9 @@ public static class LevelScreens
     {
         var (camera, rig) = CameraRig();
         var game = Persistent("GameInfo").AddComponent<GameInfo>();
-        game.lighting_day = Lights("Lighting_Day", camera, Color.Hex(0xFFF1D6), 1.05f, Color.Hex(0x9FB3D1), Color.Hex(0x8FD3FF));
-        game.lighting_night = Lights("Lighting_Night", camera, Color.Hex(0x9DB4FF), 0.55f, Color.Hex(0x39456E), Color.Hex(0x16213F));
+        game.lighting_day = Lights("Lighting_Day", Color.Hex(0xFFF1D6), 1.05f, Color.Hex(0x9FB3D1));
+        game.lighting_night = Lights("Lighting_Night", Color.Hex(0x9DB4FF), 0.55f, Color.Hex(0x39456E));
+        game.skyTints = new List<Color> { Color.Hex(0x8FD3FF), Color.Hex(0x7EC8F0), Color.Hex(0x16213F), Color.Hex(0xF6C98A), Color.Hex(0xFFB36B) };
         game.CundangAnima = CheckpointMarker.Build(game.transform);
         game.sceneSprites = ScenePictures.Paint();
         game.headSprites = new List<Sprite> { Icons.Get("crosshair"), Icons.Get("skull"), Icons.Get("headshot") };
@@ -61,8 +62,8 @@ public static class LevelScreens
         return (camera, rig.transform);
     }
 
-    /// <summary>A rig starts switched off: the level's scenery switches one on, which brings its ambient light and sky.</summary>
-    static SceneObject Lights(string name, Camera view, Color sun, float intensity, Color ambient, Color sky)
+    /// <summary>A rig starts switched off: the level's scenery switches one on, which brings its ambient light.</summary>
+    static SceneObject Lights(string name, Color sun, float intensity, Color ambient)
     {
         var go = Persistent(name);
         go.SetActive(false);
@@ -70,10 +71,7 @@ public static class LevelScreens
         var light = go.AddComponent<Light>();
         light.color = sun;
         light.intensity = intensity;
-        var rig = go.AddComponent<LightRig>();
-        rig.ambient = ambient;
-        rig.sky = sky;
-        rig.view = view;
+        go.AddComponent<LightingRig>().ambient = ambient;
         return go;
     }
 }

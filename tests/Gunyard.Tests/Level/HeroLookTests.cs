@@ -38,6 +38,18 @@ public class HeroLookTests
     }
 
     [Fact]
+    public void A_gun_equipped_on_the_main_screen_after_the_build_is_the_one_the_run_uses()
+    {
+        using var game = new LevelGame().Start(0, d => d.curTank = 1);
+        game.Data.curTank = 9;
+        game.Enter();
+        var row = Gunyard.Game.Foundation.ConfigManager.Instance.tankConfig.infos[8];
+        Assert.True(game.Hero.gunList_R[8].activeSelf);
+        Assert.False(game.Hero.gunList_R[0].activeSelf);
+        Assert.Equal((Math.Max(1, row.fanwei), Math.Max(1, row.danshu)), (game.Hero.fanwei, game.Hero.danshu));
+    }
+
+    [Fact]
     public void The_aim_line_bounces_off_a_reflector_and_previews_the_ricochet()
     {
         using var game = new LevelGame().Start(10, d => d.isKillTeach = true).Enter();

@@ -49,4 +49,26 @@ public class LevelFlowTests
         game.Info.DesAllDead();
         Assert.Empty(Gunyard.Game.UI.UIPool.instance.uiTalkItemList);
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(41, false)]
+    public void The_level_option_starts_straight_into_that_level_or_says_there_is_none(int number, bool starts)
+    {
+        using var log = new LogCapture();
+        var game = new TestGame();
+        try
+        {
+            var host = game.StartSplash();
+            LevelShortcut.Arm(number);
+            host.RunUntil(() => Player._instance is { gameStart: true } || log.Contains("--level"), "the level or its refusal", 600);
+            Assert.Equal(starts, Player._instance!.gameStart);
+            if (starts) Assert.Equal(number - 1, Gunyard.Game.Foundation.AppData.Instance.CurrentPoint);
+            else Assert.Contains("--level 41: 关卡只有 1 到 40", log.Errors);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
 }

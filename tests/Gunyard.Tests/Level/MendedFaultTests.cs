@@ -20,7 +20,8 @@ public class MendedFaultTests
 
         Assert.True(game.Info.lighting_night.activeSelf);
         Assert.False(game.Info.lighting_day.activeSelf);
-        Assert.Equal(game.Info.lighting_night.GetComponent<LightRig>()!.ambient, Gunyard.Engine.Rendering.RenderSettings.ambientLight);
+        Assert.Equal(game.Info.lighting_night.GetComponent<LightingRig>()!.ambient, Gunyard.Engine.Rendering.RenderSettings.ambientLight);
+        Assert.Equal(game.Info.skyTints[2], game.Hero.mainCamera!.backgroundColor);
     }
 
     [Fact]

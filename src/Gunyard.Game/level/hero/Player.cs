@@ -88,17 +88,9 @@ public sealed partial class Player : Behaviour
         int point = data.CurrentPoint;
         var row = LevelRows.Bullet(point);
         isShop = 0;
-        gunInfo = LevelRows.Gun(data.curTank);
-        SetShootPos();
-        if (GameInfo._instance != null)
-        {
-            GameInfo._instance.isLvShoot = data.curTank >= row.gunLv;
-            GameInfo._instance.isHostageDead = false;
-        }
+        EquipGun();
+        if (GameInfo._instance != null) GameInfo._instance.isHostageDead = false;
         inTeach = false;
-        fanwei = Math.Max(1, gunInfo.fanwei);
-        danshu = Math.Max(1, gunInfo.danshu);
-        cd = gunInfo.cd;
         CheckCloth();
         killNum = hitNum = headKillNum = 0;
         isCloseRay = false;
@@ -110,7 +102,6 @@ public sealed partial class Player : Behaviour
         checkNum = 0;
         isPass = false;
         PlayerTrigger._instance?.Init();
-        CheckGun();
         Time.timeScale = 1;
         PlayAll(HeroClips.Stand);
         Smoke?.SetActive(false);
@@ -132,6 +123,22 @@ public sealed partial class Player : Behaviour
         isBossIn = false;
         followPos.localPosition = FollowOffset;
         PlayerTrigger._instance?.Teleported();
+    }
+
+    /// <summary>
+    /// The equipped gun's row, muzzle, pattern and model. Taken at every reset and again when the run starts, since
+    /// the player may have equipped another gun on the main screen after the level was built.
+    /// </summary>
+    public void EquipGun()
+    {
+        var data = AppData.Instance;
+        gunInfo = LevelRows.Gun(data.curTank);
+        SetShootPos();
+        if (GameInfo._instance != null) GameInfo._instance.isLvShoot = data.curTank >= LevelRows.Bullet(data.CurrentPoint).gunLv;
+        fanwei = Math.Max(1, gunInfo.fanwei);
+        danshu = Math.Max(1, gunInfo.danshu);
+        cd = gunInfo.cd;
+        CheckGun();
     }
 
     /// <summary>

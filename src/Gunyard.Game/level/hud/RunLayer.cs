@@ -84,6 +84,7 @@ public sealed partial class RunLayer : BaseLayer
     static void StartRun(Player hero)
     {
         hero.rotateObj.rotation = Quaternion.Identity;
+        hero.EquipGun();
         hero.isMove = true;
         hero.gameStart = true;
         hero._animator.SetTrigger(HeroClips.RunTrigger);

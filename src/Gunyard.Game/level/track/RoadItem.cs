@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Physics;
 using Gunyard.Game.Foundation;
@@ -63,7 +64,10 @@ public sealed class RoadItem : Pooled_BehaviorUnit
             EnemyType.Boss => talk.isCreateBossUITalk,
             _ => talk.isCreateNormalUITalk,
         };
-        if (wanted) pool.CreateUITalk(unit.enemyType == EnemyType.Hostage ? UITalkType.Hostage : UITalkType.Enemy, head);
+        if (!wanted) return;
+        // A bubble rests folded away and pops up only while its owner speaks.
+        var bubble = pool.CreateUITalk(unit.enemyType == EnemyType.Hostage ? UITalkType.Hostage : UITalkType.Enemy, head);
+        if (bubble != null) bubble.transform.localScale = Vector3.Zero;
     }
 
     void SpawnEnemies(RoadPool pool)
