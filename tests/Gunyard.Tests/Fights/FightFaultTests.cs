@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Characters;
 using Gunyard.Game.Level;
+using Gunyard.Tests.Level;
 using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Fights;
@@ -171,8 +172,9 @@ public class FightFaultTests
         arena.Land(arena.Shoot(arena.Ahead(5, 2.5f), arena.Ahead(5, 0.5f)));
         Assert.True(arena.Hero.isHit);
         Assert.Equal(2, arena.Hero.killNum);
-        arena.Host.RunUntil(() => arena.Game.OnMainScreen, "the failed attempt to return", 400);
+        arena.Game.WaitForResult();
+        arena.Host.RunFrames(60);
 
-        Assert.Equal(1, arena.Log.Lines.Count(l => l.Text == "结算界面尚未完成: 第11关失败, 返回主界面"));
+        Assert.Equal(new[] { "level-11" }, arena.Game.Sdk.LevelFailures);
     }
 }
