@@ -14,6 +14,7 @@ public sealed class CommandLine
           --screenshot PATH   save the last frame as a PNG when the program ends
           --script FILE       play an input script instead of the mouse (see README)
           --demo              show the rendering demo instead of the game
+          --level N           start straight into level N (1 is the first) from the main screen
           --log-texts         log each interface text the first time it is drawn
           --help              show this help
         """;
@@ -25,6 +26,7 @@ public sealed class CommandLine
     public string? ScreenshotPath { get; private set; }
     public string? ScriptPath { get; private set; }
     public bool Demo { get; private set; }
+    public int? Level { get; private set; }
     public bool LogTexts { get; private set; }
     public bool Help { get; private set; }
 
@@ -47,6 +49,7 @@ public sealed class CommandLine
                 case "--screenshot": result.ScreenshotPath = Value(); break;
                 case "--script": result.ScriptPath = Value(); break;
                 case "--demo": result.Demo = true; break;
+                case "--level": result.Level = Integer(args[i], Value(), allowNegative: false); break;
                 case "--log-texts": result.LogTexts = true; break;
                 case "--help" or "-h": result.Help = true; break;
                 default: throw new FormatException($"Unknown option {args[i]}.");

@@ -4,6 +4,7 @@ using Gunyard.Demo;
 using Gunyard.Engine;
 using Gunyard.Engine.Audio;
 using Gunyard.Game;
+using Gunyard.Game.Level;
 using Gunyard.Raylib;
 using Gunyard.Raylib.Audio;
 
@@ -66,7 +67,7 @@ public static class Program
         AudioOutput.Backend = audio;
         try
         {
-            StartGame(host, options.Demo);
+            StartGame(host, options.Demo, options.Level);
             IInputDriver input = script != null ? new ScriptedInput(script) : new MouseInput();
             return window.Run(input);
         }
@@ -83,7 +84,7 @@ public static class Program
     }
 
     /// <summary>Registers the scenes and loads the first: the game's loading screen, or the demo.</summary>
-    static void StartGame(GameHost host, bool demo)
+    static void StartGame(GameHost host, bool demo, int? level)
     {
         if (demo)
         {
@@ -91,6 +92,7 @@ public static class Program
             return;
         }
         GameBootstrap.Install(host);
+        if (level != null) LevelShortcut.Arm(level.Value);
         GameBootstrap.Start(host);
     }
 }

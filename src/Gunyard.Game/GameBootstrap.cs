@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Tutorial;
@@ -28,6 +29,7 @@ public static class GameBootstrap
         UiScreens.Register();
         MergeScreens.Register();
         TutorialScreens.Register();
+        LevelScreens.Register();
         MiniGameScreens.Register();
     }
 
@@ -38,6 +40,7 @@ public static class GameBootstrap
     static void ResetProcessState()
     {
         AppData.ResetInstance();
+        LevelShortcut.Disarm();
         DynamicData.ResetInstance();
     }
 }

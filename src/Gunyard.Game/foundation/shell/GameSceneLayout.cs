@@ -2,6 +2,7 @@ using System.Collections;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Sdk;
@@ -36,6 +37,8 @@ public static class GameSceneLayout
         MiniGameScreens.PlaceStartup(manager);
         yield return null;
         TutorialScreens.Attach(manager);
+        yield return null;
+        LevelScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(manager.canvas_GameUI!.gameObject);
         FPS.Create();
     }
