@@ -16,6 +16,7 @@ public static class QuickReports
         PhysicsScene.Report,
         DiceBoardScene.Report,
         WheelScene.Report,
+        ShowcaseProbe.Report,
     ];
 
     static string EngineFrame()

@@ -4,6 +4,7 @@ using Gunyard.Game.Kit;
 using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
 
@@ -31,6 +32,8 @@ public static class GameBootstrap
         TutorialScreens.Register();
         LevelScreens.Register();
         MiniGameScreens.Register();
+        ProgressionScreens.Register();
+        ResultScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

@@ -6,7 +6,7 @@ namespace Gunyard.Tests.Level;
 public class LevelFlowTests
 {
     [Fact]
-    public void The_start_button_runs_level_1_and_the_finish_wins_it_and_the_attempt_returns_to_the_main_screen()
+    public void The_start_button_runs_level_1_and_the_finish_wins_it_and_the_result_leads_back_to_the_main_screen()
     {
         using var log = new LogCapture();
         using var game = new LevelGame().Start(0).Enter();
@@ -17,8 +17,9 @@ public class LevelFlowTests
         Assert.True(game.Hero.isPass);
         Assert.Equal(4, game.Hero.killNum);
         Assert.Equal(1, game.Data.CurrentPoint);
-        game.Host.RunUntil(() => game.OnMainScreen, "the main screen", 400);
-        Assert.Contains(log.Lines, l => l.Text == "结算界面尚未完成: 第1关过关, 返回主界面");
+        game.WaitForResult();
+        game.Tap("NextBtn");
+        game.WaitForMainScreen();
         Assert.Contains(log.Lines, l => l.Text == "---成功关卡:level-1");
         game.Host.RunFrames(2);
         Assert.Equal(0, Gunyard.Game.Merge.MainLayer.instance!.transform.Find("Board")!.gameObject.rectTransform.anchoredPosition.Y);

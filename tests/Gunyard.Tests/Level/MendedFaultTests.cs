@@ -27,7 +27,6 @@ public class MendedFaultTests
     [Fact]
     public void The_death_sequence_runs_once_only_during_the_run_and_undoes_a_pending_win()
     {
-        using var log = new LogCapture();
         using var game = new LevelGame().Start(10, d => d.isKillTeach = true);
         game.Hero.Die(Vector3.UnitX, Vector3.Zero);
         Assert.False(game.Hero.isHit);
@@ -41,8 +40,9 @@ public class MendedFaultTests
         Assert.Equal(0.5f, Time.timeScale);
         game.Hero.Die(Vector3.UnitX, game.Hero.transform.position);
 
-        game.Host.RunUntil(() => game.OnMainScreen, "the failed attempt to return", 400);
-        Assert.Equal(1, log.Lines.Count(l => l.Text == "结算界面尚未完成: 第11关失败, 返回主界面"));
+        game.WaitForResult();
+        game.Host.RunFrames(60);
+        Assert.Equal(new[] { "level-11" }, game.Sdk.LevelFailures);
         Assert.Equal(10, game.Data.CurrentPoint);
     }
 

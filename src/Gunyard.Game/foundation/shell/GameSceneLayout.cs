@@ -5,6 +5,7 @@ using Gunyard.Game.Kit;
 using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
@@ -36,9 +37,11 @@ public static class GameSceneLayout
         yield return null;
         MiniGameScreens.PlaceStartup(manager);
         yield return null;
+        ProgressionScreens.PlaceStartup(manager);
         TutorialScreens.Attach(manager);
         yield return null;
         LevelScreens.Place(manager);
+        ResultScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(manager.canvas_GameUI!.gameObject);
         FPS.Create();
     }
