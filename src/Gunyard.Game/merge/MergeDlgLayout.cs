@@ -17,13 +17,18 @@ public static class MergeDlgLayout
 {
     static readonly Vector3 StageOrigin = new(1100, 0, 0);
     static readonly Color Gold = Palette.AnnouncementGold;
+    const float DimAlpha = 0.82f;
 
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<MergeDlg>(parent, DlgId.DlgMerge);
-        var root = dlg.transform;
-        var dim = DialogKit.Backdrop(root, 0.82f);
+        var dim = DialogKit.Backdrop(dlg.transform, DimAlpha);
         dim.raycastTarget = true;
+        // The whole announcement is its window: it keeps the full screen and pops like every dialog.
+        var window = SceneObject.CreateUI("Window", dlg.transform);
+        window.rectTransform.Stretch();
+        DialogKit.Pop(dlg.gameObject, "Window", "Dim", DimAlpha);
+        var root = window.transform;
 
         var rays = UIFactory.Image("Rays", root, Gold.WithAlpha(0.55f), new Vector2(0, 440), new Vector2(760, 760), UiSprites.Rays);
         rays.raycastTarget = false;
