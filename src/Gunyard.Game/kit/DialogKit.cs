@@ -56,9 +56,10 @@ public static class DialogKit
 
     /// <summary>
     /// Makes <paramref name="target"/> pop in whenever it becomes active and pop out through its <see cref="Popup"/>:
-    /// the child <paramref name="window"/> swells and shrinks, the child <paramref name="dim"/> fades to <paramref name="dimAlpha"/>.
+    /// the child <paramref name="window"/> swells and shrinks, the child <paramref name="dim"/> fades to <paramref name="dimAlpha"/>
+    /// (a path of "" is the target itself).
     /// </summary>
-    public static Popup Pop(SceneObject target, string window, string? dim = null, float dimAlpha = UiClips.DimAlpha)
+    public static Popup Pop(SceneObject target, string? window, string? dim = null, float dimAlpha = UiClips.DimAlpha)
     {
         var player = target.AddComponent<ClipPlayer>();
         player.clip = UiClips.Enter(window, dim, dimAlpha);
