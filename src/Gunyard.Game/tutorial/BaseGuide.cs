@@ -94,6 +94,7 @@ public abstract class BaseGuide : Behaviour
         var mask = backGround;
         if (mask == null) yield break;
         maskRaised = true;
+        mask.raycastTarget = true;
         mask.gameObject.GetComponent<Popup>()!.Show();
         yield return new WaitForSeconds(LiftDelaySeconds);
         lifted = true;
@@ -120,6 +121,8 @@ public abstract class BaseGuide : Behaviour
         }
         if (!maskRaised || backGround == null) return;
         maskRaised = false;
+        // It fades out without standing in the way of the player's next tap.
+        backGround.raycastTarget = false;
         backGround.gameObject.GetComponent<Popup>()!.Hide();
     }
 
