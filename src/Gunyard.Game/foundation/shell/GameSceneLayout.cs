@@ -1,8 +1,10 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
@@ -43,7 +45,10 @@ public static class GameSceneLayout
         UiSceneLayout.Place(manager, canvas);
         MergeScreens.PlaceStartup(manager);
         MiniGameScreens.PlaceStartup(manager);
+        ProgressionScreens.PlaceStartup(manager);
         TutorialScreens.Attach(manager);
+        LevelScreens.Place(manager);
+        ResultScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 

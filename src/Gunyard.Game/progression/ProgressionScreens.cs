@@ -1,0 +1,28 @@
+using Gunyard.Engine;
+using Gunyard.Game.Kit;
+using Gunyard.Game.UI;
+
+namespace Gunyard.Game.Progression;
+
+/// <summary>
+/// The collection's layouts: its dialogs registered by name for the bundles and placed under the screen manager at
+/// start.
+/// </summary>
+public static class ProgressionScreens
+{
+    static readonly (string Name, Func<Transform?, SceneObject> Build)[] Dialogs =
+    {
+        (nameof(GetSkinDlg), UnlockDlgLayout.Skin),
+        (nameof(GetGunDlg), UnlockDlgLayout.Gun),
+    };
+
+    public static void Register()
+    {
+        Screens.Register(Dialogs);
+    }
+
+    public static void PlaceStartup(UIManager manager)
+    {
+        foreach (var (_, build) in Dialogs) build(manager.dlgRoot);
+    }
+}
