@@ -48,7 +48,10 @@ public static class Program
         // The first frames and the game scene's one big frame run code for the first time; it compiles on a
         // worker meanwhile, from while the window opens.
         if (!options.Demo) CodeWarmup.Start(typeof(GameHost).Assembly, typeof(DesktopWindow).Assembly, typeof(GameBootstrap).Assembly);
-        using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory });
+        // Without a sound device the game stays silent rather than failing.
+        var audio = RaylibAudioBackend.Open();
+        using var audioDevice = audio as IDisposable;
+        using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory, Audio = audio });
         var desktop = new DesktopOptions
         {
             Frames = options.Frames,
@@ -64,19 +67,9 @@ public static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => QuitOnSignal(host, context));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => QuitOnSignal(host, context));
 
-        // Without a sound device the game stays silent rather than failing.
-        var audio = RaylibAudioBackend.Open();
-        AudioOutput.Backend = audio;
-        try
-        {
-            StartGame(host, options);
-            IInputDriver input = script != null ? new ScriptedInput(script) : new MouseInput();
-            return window.Run(input);
-        }
-        finally
-        {
-            (audio as IDisposable)?.Dispose();
-        }
+        StartGame(host, options);
+        IInputDriver input = script != null ? new ScriptedInput(script) : new MouseInput();
+        return window.Run(input);
     }
 
     static void QuitOnSignal(GameHost host, PosixSignalContext context)

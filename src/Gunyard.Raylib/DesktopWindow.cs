@@ -48,7 +48,7 @@ public sealed class DesktopWindow : IDisposable
         var glyphs = GlyphCollector.Collect(options.DataDirectory, GlyphCollector.GameAssemblies());
         font = GameFont.Load(fontPath, glyphs);
         Log.Info($"Font {Path.GetFileName(fontPath)}: {font.glyphCount} characters, atlas {font.atlasSize.X}x{font.atlasSize.Y}");
-        TextMetrics.measurer = font;
+        host.TextMeasurer = font;
 
         canvas = new CanvasTarget((int)host.Options.CanvasWidth, (int)host.Options.CanvasHeight);
         renderer = new RaylibRenderer(canvas, font) { logTexts = options.LogTexts };
@@ -199,7 +199,7 @@ public sealed class DesktopWindow : IDisposable
         renderer.Dispose();
         canvas.Dispose();
         font.Dispose();
-        TextMetrics.measurer = TextMetrics.estimate;
+        host.TextMeasurer = null;
         Rl.CloseWindow();
     }
 }

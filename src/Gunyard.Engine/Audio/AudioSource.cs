@@ -1,7 +1,7 @@
 namespace Gunyard.Engine.Audio;
 
 /// <summary>
-/// Plays a clip from a scene object through <see cref="AudioOutput.Backend"/>. One main voice follows
+/// Plays a clip from a scene object through its host's <see cref="GameHost.Audio"/>. One main voice follows
 /// <see cref="clip"/>; <see cref="PlayOneShot"/> layers extra voices that are kept and reused.
 /// Disabling the component stops it.
 /// </summary>
@@ -202,9 +202,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Voices live on one backend; when the program swaps it, they are made again on the new one.</summary>
     void EnsureBackend()
     {
-        if (ReferenceEquals(backend, AudioOutput.Backend)) return;
+        if (ReferenceEquals(backend, GameHost.Current.Audio)) return;
         ReleaseAllVoices();
-        backend = AudioOutput.Backend;
+        backend = GameHost.Current.Audio;
     }
 
     void ApplySettings(int target, bool looping, float volumeScale)

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using Gunyard.Engine.Audio;
 using Gunyard.Engine.Physics;
 using Gunyard.Engine.Storage;
 using Gunyard.Engine.Tweening;
@@ -17,12 +19,14 @@ public sealed class GameHost : IDisposable
     double lastRealSeconds;
     KeyValueStore? store;
     float fixedAccumulator;
+    ITextMeasurer textMeasurer = EstimatedTextMeasurer.Instance;
 
     public GameHost(HostOptions? options = null)
     {
         options ??= new HostOptions();
         Options = options;
         Clock = options.Clock ?? new ManualClock();
+        Audio = options.Audio ?? new HeadlessAudioBackend();
         Random = new GameRandom(options.Seed);
         CosmeticRandom = new GameRandom(unchecked(options.Seed * 7919 + 17));
         Time.Reset();
@@ -54,6 +58,27 @@ public sealed class GameHost : IDisposable
     /// <summary>Colliders, bodies and queries of this game; stepped after the components' fixed hooks.</summary>
     public PhysicsWorld Physics { get; }
     public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>The sound device every <see cref="AudioSource"/> of this game plays through.</summary>
+    public IAudioBackend Audio { get; }
+
+    /// <summary>
+    /// Where this game's text layout gets its glyph sizes: an estimate until a backend installs its font (null puts
+    /// the estimate back); every text lays itself out again after a change.
+    /// </summary>
+    [AllowNull]
+    public ITextMeasurer TextMeasurer
+    {
+        get => textMeasurer;
+        set
+        {
+            textMeasurer = value ?? EstimatedTextMeasurer.Instance;
+            TextMetricsVersion++;
+        }
+    }
+
+    /// <summary>Bumped whenever <see cref="TextMeasurer"/> changes, so cached layouts know they are stale.</summary>
+    internal int TextMetricsVersion { get; private set; }
 
     /// <summary>The game's own state: its static instances and its registries of layouts and resources.</summary>
     public HostSlots Slots { get; } = new();

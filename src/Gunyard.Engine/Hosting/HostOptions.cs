@@ -1,3 +1,5 @@
+using Gunyard.Engine.Audio;
+
 namespace Gunyard.Engine;
 
 public sealed class HostOptions
@@ -14,4 +16,7 @@ public sealed class HostOptions
     /// <summary>Size of the UI canvas in canvas units.</summary>
     public float CanvasWidth { get; init; } = 720;
     public float CanvasHeight { get; init; } = 1280;
+
+    /// <summary>The sound device the game plays through; silent when not given.</summary>
+    public IAudioBackend? Audio { get; init; }
 }

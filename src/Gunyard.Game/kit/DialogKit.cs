@@ -50,11 +50,24 @@ public static class DialogKit
     {
         Backdrop(dlg.transform, UiClips.DimAlpha);
         var window = Frame("Window", dlg.transform, title, position, size);
-        var pop = dlg.gameObject.AddComponent<ClipPlayer>();
-        pop.clip = UiClips.Enter("Window", "Dim");
-        pop.AddClip(UiClips.Exit("Window", "Dim"));
-        pop.playAutomatically = true;
+        Pop(dlg.gameObject, "Window", "Dim");
         return window;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="target"/> pop in whenever it becomes active and pop out through its <see cref="Popup"/>:
+    /// the child <paramref name="window"/> swells and shrinks, the child <paramref name="dim"/> fades to <paramref name="dimAlpha"/>
+    /// (a path of "" is the target itself).
+    /// </summary>
+    public static Popup Pop(SceneObject target, string? window, string? dim = null, float dimAlpha = UiClips.DimAlpha)
+    {
+        var player = target.AddComponent<ClipPlayer>();
+        player.clip = UiClips.Enter(window, dim, dimAlpha);
+        player.AddClip(UiClips.Exit(window, dim, dimAlpha));
+        player.playAutomatically = true;
+        var popup = target.AddComponent<Popup>();
+        popup.player = player;
+        return popup;
     }
 
     /// <summary>The red close cross in the window's top-right corner.</summary>

@@ -24,13 +24,13 @@ public static class UiClips
         new AnimationClip(TopDlg.OutClip)
             .AddCurve(ClipProperty.AnchoredPositionY, Curves.Keys(0f, 0f, 0.08f, -8f, 0.26f, hidden), bar);
 
-    /// <summary>A dialog window pops in: it swells past its size and settles, while its backdrop fades in.</summary>
-    public static AnimationClip Enter(string window, string? dim = null) =>
-        Scale(new AnimationClip(DialogEnter), window, Curves.Keys(0f, 0.6f, 0.16f, 1.06f, 0.26f, 1f), dim, Curves.Keys(0f, 0f, 0.16f, 1f));
+    /// <summary>A dialog window pops in: it swells past its size and settles, while its backdrop fades in to <paramref name="dimAlpha"/>.</summary>
+    public static AnimationClip Enter(string? window, string? dim = null, float dimAlpha = DimAlpha) =>
+        Scale(new AnimationClip(DialogEnter), window, Curves.Keys(0f, 0.6f, 0.16f, 1.06f, 0.26f, 1f), dim, Curves.Keys(0f, 0f, 0.16f, 1f), dimAlpha);
 
     /// <summary>The window swells a little and shrinks away; the backdrop fades out with it.</summary>
-    public static AnimationClip Exit(string window, string? dim = null) =>
-        Scale(new AnimationClip(DialogExit), window, Curves.Keys(0f, 1f, 0.07f, 1.06f, 0.22f, 0f), dim, Curves.Keys(0f, 1f, 0.22f, 0f));
+    public static AnimationClip Exit(string? window, string? dim = null, float dimAlpha = DimAlpha) =>
+        Scale(new AnimationClip(DialogExit), window, Curves.Keys(0f, 1f, 0.07f, 1.06f, 0.22f, 0f), dim, Curves.Keys(0f, 1f, 0.22f, 0f), dimAlpha);
 
     /// <summary>A switch's knob slides from <paramref name="offX"/> to <paramref name="onX"/> with a small overshoot.</summary>
     public static AnimationClip SwitchTo(bool on, string knob, float offX, float onX)
@@ -52,19 +52,18 @@ public static class UiClips
             .AddCurve(ClipProperty.LocalEulerZ, Curves.Keys(0f, -20f, 0.34f, 0f, 1.5f, 0f, 1.75f, 25f));
     }
 
-    static AnimationClip Scale(AnimationClip clip, string window, AnimationCurve scale, string? dim, AnimationCurve alpha)
+    static AnimationClip Scale(AnimationClip clip, string? window, AnimationCurve scale, string? dim, AnimationCurve share, float dimAlpha)
     {
-        clip.AddCurve(ClipProperty.LocalScaleX, scale, window).AddCurve(ClipProperty.LocalScaleY, scale, window);
-        if (dim != null) clip.AddCurve(FadeImage, alpha, dim);
+        if (window != null) clip.AddCurve(ClipProperty.LocalScaleX, scale, window).AddCurve(ClipProperty.LocalScaleY, scale, window);
+        if (dim != null) clip.AddCurve((go, s) => FadeImage(go, dimAlpha * s), share, dim);
         return clip;
     }
 
-    /// <summary>Sets the alpha of an image to <paramref name="share"/> of its layout alpha (kept in <see cref="DimAlpha"/>).</summary>
-    static void FadeImage(SceneObject go, float share)
+    static void FadeImage(SceneObject go, float alpha)
     {
         var image = go.GetComponent<Image>();
         if (image == null) return;
-        image.color = image.color.WithAlpha(DimAlpha * share);
+        image.color = image.color.WithAlpha(alpha);
     }
 
     /// <summary>How dark a dialog's backdrop gets.</summary>

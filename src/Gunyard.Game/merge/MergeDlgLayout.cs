@@ -21,11 +21,15 @@ public static class MergeDlgLayout
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<MergeDlg>(parent, DlgId.DlgMerge);
-        var root = dlg.transform;
         // The announcement takes the whole screen: nothing of the board, its stand or its bars shows through.
-        var dim = DialogKit.Backdrop(root, 1f);
+        var dim = DialogKit.Backdrop(dlg.transform, 1f);
         dim.color = Palette.AnnouncementBack;
         dim.raycastTarget = true;
+        // All of it is its window: it keeps the full screen and pops like every dialog.
+        var window = SceneObject.CreateUI("Window", dlg.transform);
+        window.rectTransform.Stretch();
+        DialogKit.Pop(dlg.gameObject, "Window", "Dim", Palette.AnnouncementBack.a);
+        var root = window.transform;
         var frame = UIFactory.Image("Frame", root, Palette.AnnouncementFrame, new Vector2(0, -10), new Vector2(700, 1230), UiSprites.DarkCard);
         frame.raycastTarget = false;
 

@@ -2,9 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Constants;
 using Gunyard.Engine;
-using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Tutorial;
 
@@ -15,7 +15,9 @@ namespace Gunyard.Game.Tutorial;
 public abstract class BaseGuide : Behaviour
 {
     public const float MaskAlpha = 0.66f;
-    public const float FadeSeconds = 0.5f;
+
+    /// <summary>How long the darkened screen shows alone before the targets are lifted and the hand points.</summary>
+    public const float LiftDelaySeconds = 0.5f;
 
     public GuideId id;
 
@@ -92,10 +94,9 @@ public abstract class BaseGuide : Behaviour
         var mask = backGround;
         if (mask == null) yield break;
         maskRaised = true;
-        mask.gameObject.SetActive(true);
-        mask.color = Color.black.WithAlpha(0);
-        Tween.To(() => mask.color, c => mask.color = c, Color.black.WithAlpha(MaskAlpha), FadeSeconds).SetTarget(mask);
-        yield return new WaitForSeconds(FadeSeconds);
+        mask.raycastTarget = true;
+        mask.gameObject.GetComponent<Popup>()!.Show();
+        yield return new WaitForSeconds(LiftDelaySeconds);
         lifted = true;
         Lift(mask.transform);
     }
@@ -120,8 +121,9 @@ public abstract class BaseGuide : Behaviour
         }
         if (!maskRaised || backGround == null) return;
         maskRaised = false;
-        GameHost.Current.Tweens.Kill(backGround);
-        backGround.gameObject.SetActive(false);
+        // It fades out without standing in the way of the player's next tap.
+        backGround.raycastTarget = false;
+        backGround.gameObject.GetComponent<Popup>()!.Hide();
     }
 
     /// <summary>Moves <paramref name="target"/> under the mask, where it is drawn above it and still takes the finger.</summary>

@@ -21,9 +21,11 @@ public static class GuideMaskDlgLayout
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<GuideMaskDlg>(parent, DlgId.GuideMaskDlg);
-        var mask = UIFactory.Image("GuideMask", dlg.transform, Color.clear);
+        var mask = UIFactory.Image("GuideMask", dlg.transform, Color.black.WithAlpha(0));
         mask.rectTransform.Stretch();
         mask.gameObject.SetActive(false);
+        // The mask is the backdrop of the steps: it fades in and out like a dialog's, and never swells (it must cover the screen).
+        DialogKit.Pop(mask.gameObject, null, "", BaseGuide.MaskAlpha);
         dlg.guideMask = mask;
         dlg.guideFinger = Hand("GuideFinger", mask.transform, GuideClips.Tap(HandPicture, Fingertip));
         dlg.guideMoveFinger = Hand("GuideMoveFinger", mask.transform, GuideClips.Drag(HandPicture, Fingertip));

@@ -97,7 +97,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         codepoints.UnionWith(missing);
         missing.Clear();
         Bake();
-        TextMetrics.measurer = this;
+        if (GameHost.HasCurrent) GameHost.Current.TextMeasurer = this;
     }
 
     public void Dispose()

@@ -9,8 +9,6 @@ public class AudioSourceTests : IDisposable
     const float Frame = 1 / 60f;
     readonly GameHost host = new();
 
-    public AudioSourceTests() => AudioOutput.Backend = new HeadlessAudioBackend();
-
     public void Dispose() => host.Dispose();
 
     static AudioClip Clip(float seconds, string name = "tone") => new(name, new float[(int)(seconds * 1000)], 1, 1000);

@@ -1,5 +1,7 @@
 using Gunyard.Engine;
+using Gunyard.Engine.Audio;
 using Gunyard.Engine.Content;
+using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
@@ -26,6 +28,30 @@ public class HostSlotsTests
         using var second = new GameHost();
         Assert.Null(HostSlot<Board>.Value);
         Assert.Null(PrefabLibrary.Get("HostSlotsTests.Panel"));
+    }
+
+    sealed class WideFont : ITextMeasurer
+    {
+        public float Advance(int codepoint, float fontSize, bool bold) => fontSize * 2;
+        public float LineHeight(float fontSize) => fontSize * 2;
+    }
+
+    [Fact]
+    public void The_font_and_the_sound_device_a_backend_hands_its_game_end_with_it()
+    {
+        var estimate = TextMetrics.measurer;
+        var device = new HeadlessAudioBackend();
+        var font = new WideFont();
+        var first = new GameHost(new HostOptions { Audio = device });
+        first.TextMeasurer = font;
+        Assert.Same(font, TextMetrics.measurer);
+        Assert.Same(device, first.Audio);
+
+        first.Dispose();
+        Assert.Same(estimate, TextMetrics.measurer);
+        using var second = new GameHost();
+        Assert.Same(estimate, TextMetrics.measurer);
+        Assert.NotSame(device, second.Audio);
     }
 
     [Fact]

@@ -16,7 +16,6 @@ public class SoundManagerTests : IDisposable
     public SoundManagerTests()
     {
         host = save.Start();
-        AudioOutput.Backend = new HeadlessAudioBackend();
         sound = new SceneObject("SoundManager").AddComponent<SoundManager>();
         sound.soundInfos.AddRange(new[]
         {

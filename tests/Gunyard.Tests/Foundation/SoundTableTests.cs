@@ -16,7 +16,6 @@ public class SoundTableTests : IDisposable
     public void The_table_has_a_row_per_id_and_the_game_sounds_play_through_it()
     {
         var host = save.Start();
-        AudioOutput.Backend = new HeadlessAudioBackend();
         var sound = new SceneObject("SoundManager").AddComponent<SoundManager>();
         SoundTable.Fill(sound);
 

@@ -14,10 +14,6 @@ namespace Gunyard.Tests.Level;
 sealed class LevelGame : IDisposable
 {
     readonly TestGame game = new();
-    readonly IAudioBackend previousAudio = AudioOutput.Backend;
-
-    public LevelGame() => AudioOutput.Backend = Sounds;
-
     public SoundRecorder Sounds { get; } = new();
 
     public GameHost Host => game.Host;
@@ -32,7 +28,7 @@ sealed class LevelGame : IDisposable
     /// <summary>Starts the game on level <paramref name="level"/> (0-based) with the record changed by <paramref name="record"/>.</summary>
     public LevelGame Start(int level = 0, Action<AppData>? record = null, int seed = 1)
     {
-        game.Start(seed);
+        game.Start(seed, Sounds);
         var data = AppData.Instance;
         data.completeGuids = new() { GuideId.None, GuideId.BuyTankBtn, GuideId.SynthesisTank, GuideId.StartBtn };
         data.isStartTeach = true;
@@ -54,7 +50,7 @@ sealed class LevelGame : IDisposable
 
     void Launch(int seed)
     {
-        game.Start(seed);
+        game.Start(seed, Sounds);
         SDKControl.Instance.baseSDK = Sdk;
         foreach (var row in SoundManager.Instance.soundInfos)
             row.clip ??= new AudioClip(row.id.ToString(), new float[100], 1, 1000);
@@ -97,6 +93,5 @@ sealed class LevelGame : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        AudioOutput.Backend = previousAudio;
     }
 }

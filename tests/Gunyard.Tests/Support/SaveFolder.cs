@@ -1,4 +1,5 @@
 using Gunyard.Engine;
+using Gunyard.Engine.Audio;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Tests.Support;
@@ -11,12 +12,12 @@ public sealed class SaveFolder : IDisposable
     GameHost? host;
 
     /// <summary>Starts the game process anew on this folder: forgets every loaded record.</summary>
-    public GameHost Start(int seed = 1)
+    public GameHost Start(int seed = 1, IAudioBackend? audio = null)
     {
         host?.Dispose();
         AppData.ResetInstance();
         DynamicData.ResetInstance();
-        host = new GameHost(new HostOptions { SaveDirectory = Path, Clock = Clock, Seed = seed });
+        host = new GameHost(new HostOptions { SaveDirectory = Path, Clock = Clock, Seed = seed, Audio = audio });
         return host;
     }
 

@@ -1,4 +1,5 @@
 using Gunyard.Engine;
+using Gunyard.Engine.Audio;
 using Gunyard.Game;
 using Gunyard.Game.UI;
 
@@ -14,9 +15,9 @@ public sealed class TestGame : IDisposable
     public string SaveDirectory => save.Path;
 
     /// <summary>Starts (or restarts) the game process and runs the loading screen until the game scene shows its screens.</summary>
-    public GameHost Start(int seed = 1)
+    public GameHost Start(int seed = 1, IAudioBackend? audio = null)
     {
-        Host = save.Start(seed);
+        Host = save.Start(seed, audio);
         GameBootstrap.Install(Host);
         GameBootstrap.Start(Host);
         Host.RunUntil(() => Host.Scenes.ActiveScene.name == GameBootstrap.GameScene, "the game scene to load", 400);

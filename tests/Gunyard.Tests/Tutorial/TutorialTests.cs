@@ -39,6 +39,7 @@ public class TutorialTests : IDisposable
 
     void AssertNothingShown()
     {
+        game.Host.RunSeconds(0.3f); // the mask fades out
         Assert.False(Mask.guideMask.gameObject.activeInHierarchy);
         Assert.False(Mask.guideFinger.activeInHierarchy);
         Assert.False(Mask.guideMoveFinger.activeInHierarchy);

@@ -23,6 +23,8 @@ public class DialogPopTests : IDisposable
             case nameof(SettingUpDlg): ui.ShowDlg<SettingUpDlg>(null); return ui.GetDlg<SettingUpDlg>(DlgId.NoneDlg, false)!;
             case nameof(GetCoinDlg): ui.ShowDlg<GetCoinDlg>(null); return ui.GetDlg<GetCoinDlg>(DlgId.NoneDlg, false)!;
             case nameof(AdSpeedDlg): ui.ShowDlg<AdSpeedDlg>(null); return ui.GetDlg<AdSpeedDlg>(DlgId.NoneDlg, false)!;
+            case nameof(TipDlg): ui.ShowDlg<TipDlg>("钻石不足"); return ui.GetDlg<TipDlg>(DlgId.TipDlg, false)!;
+            case nameof(MergeDlg): ui.ShowDlg<MergeDlg>(2); return ui.GetDlg<MergeDlg>(DlgId.DlgMerge, false)!;
             default: throw new ArgumentException(dialog);
         }
     }
@@ -34,6 +36,8 @@ public class DialogPopTests : IDisposable
     [InlineData(nameof(SettingUpDlg))]
     [InlineData(nameof(GetCoinDlg))]
     [InlineData(nameof(AdSpeedDlg))]
+    [InlineData(nameof(TipDlg))]
+    [InlineData(nameof(MergeDlg))]
     public void Every_dialog_pops_in_and_out_the_same_way(string dialog)
     {
         var dlg = Show(dialog);
@@ -62,5 +66,27 @@ public class DialogPopTests : IDisposable
         game.Host.RunSeconds(0.5f);
         Assert.True(dlg.gameObject.activeSelf);
         Assert.Equal(1f, dlg.transform.FindDeep("Window")!.localScale.X, 3);
+    }
+
+    [Fact]
+    public void The_reward_panel_pops_in_and_out_and_a_second_press_while_it_goes_pays_nothing()
+    {
+        UiGame.UI.ShowDlg<RewardTip>(null);
+        var tip = RewardTip.Instance!;
+        double coins = UiGame.Data.coinCount;
+        tip.Show(RewardTip.CoinsIndex, "恭喜获得金币", 0, 0, 10, false, null);
+        var window = tip.infoObj.transform.FindDeep("Window")!;
+        game.Host.RunFrames(1);
+        Assert.InRange(window.localScale.X, 0.5f, 0.99f);
+        game.Host.RunSeconds(0.3f);
+        Assert.Equal(1f, window.localScale.X, 3);
+
+        tip.CloseBtn();
+        tip.CloseBtn();
+        Assert.True(tip.infoObj.activeSelf);
+        game.Host.RunSeconds(0.3f);
+        Assert.False(tip.infoObj.activeSelf);
+        game.Host.RunSeconds(3); // the coins fly to the counter
+        Assert.Equal(coins + 10, UiGame.Data.coinCount, 6);
     }
 }

@@ -75,7 +75,7 @@ public class RewardTipTests : IDisposable
 
         game.Host.RunSeconds(1.5f);
         Assert.True(tip.infoObj.activeSelf);
-        game.Host.RunSeconds(0.4f);
+        game.Host.RunSeconds(0.7f); // the clip's end and the panel's pop-out
         Assert.False(tip.infoObj.activeSelf);
         Assert.Equal(coins, UiGame.Data.coinCount);
         Assert.Equal(diamonds, UiGame.Data.diamonds);

@@ -26,7 +26,7 @@ public class TipTests : IDisposable
 
         game.Host.RunSeconds(1.9f);
         Assert.True(Tip.gameObject.activeSelf);
-        game.Host.RunSeconds(0.2f);
+        game.Host.RunSeconds(0.5f); // two seconds and the pop-out
         Assert.Equal(stays, Tip.gameObject.activeSelf);
         game.Host.RunSeconds(5);
         Assert.Equal(stays, Tip.gameObject.activeSelf);

@@ -17,12 +17,10 @@ namespace Gunyard.Tests.UI;
 sealed class UiGame : IDisposable
 {
     readonly TestGame game = new();
-    readonly IAudioBackend previousAudio = AudioOutput.Backend;
 
     public UiGame(bool withBoard = false)
     {
-        AudioOutput.Backend = Sounds;
-        Host = game.Start();
+        Host = game.Start(audio: Sounds);
         Pointer = new PointerDriver(Host);
         if (!SDKControl.HasInstance) new SceneObject(nameof(SDKControl)).AddComponent<SDKControl>();
         SDKControl.Instance.baseSDK = Sdk;
@@ -58,6 +56,5 @@ sealed class UiGame : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        AudioOutput.Backend = previousAudio;
     }
 }

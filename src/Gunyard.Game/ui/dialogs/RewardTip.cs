@@ -2,6 +2,7 @@ using System.Numerics;
 using Enums;
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
 
 namespace Gunyard.Game.UI;
@@ -26,6 +27,9 @@ public sealed class RewardTip : BaseDlg
 
     public TurntTipInfo turntTipInfo = new();
     public SceneObject infoObj = null!;
+
+    /// <summary>Pops <see cref="infoObj"/> in and out.</summary>
+    public Popup infoPop = null!;
     public Vector3 v3 = new(0, 0, -1);
     public int showIndex;
     public Vector3 startPosition;
@@ -56,7 +60,7 @@ public sealed class RewardTip : BaseDlg
         info.tipText.gameObject.SetActive(true);
         info.tipText.text = str;
         info.closeTipBtn.SetActive(false);
-        infoObj.SetActive(true);
+        infoPop.Show();
         UIManager.Instance.UICaiDai();
         for (int i = 0; i < info.imgList.Count; i++) info.imgList[i].SetActive(i == _showIndex);
         if (_showIndex is 2 or 3)
@@ -65,7 +69,7 @@ public sealed class RewardTip : BaseDlg
             info.tipText.gameObject.SetActive(false);
             var player = _showIndex == 2 ? info.anim1 : info.anim2;
             player.Play(SkillClip);
-            UIManager.Instance.ListenAnim(player, SkillClip, () => infoObj.SetActive(false));
+            UIManager.Instance.ListenAnim(player, SkillClip, infoPop.Hide);
         }
         else
         {
@@ -78,10 +82,11 @@ public sealed class RewardTip : BaseDlg
         if (infoObj.activeSelf) turntTipInfo.bG_Guang.transform.Rotate(v3);
     }
 
-    /// <summary>Hides the panel, then pays the prize of <see cref="showIndex"/>.</summary>
+    /// <summary>Hides the panel, then pays the prize of <see cref="showIndex"/>; a second press while it pops out pays nothing.</summary>
     public void CloseBtn()
     {
-        infoObj.SetActive(false);
+        if (infoPop.isClosing) return;
+        infoPop.Hide();
         Pay();
         if (isTable) _ac?.Invoke();
     }

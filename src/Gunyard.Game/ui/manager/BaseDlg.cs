@@ -1,6 +1,4 @@
-using System.Collections;
 using Gunyard.Engine;
-using Gunyard.Engine.Animation;
 using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.UI;
@@ -13,41 +11,23 @@ public abstract class BaseDlg : Behaviour
 {
     public DlgId id;
     protected object? _param;
-    Routine? popOut;
+
+    Popup? popup => gameObject.GetComponent<Popup>();
 
     /// <summary>Still on screen, popping out: it is closed, and showing it again brings it back.</summary>
-    public bool isClosing => popOut is { isDone: false };
+    public bool isClosing => popup?.isClosing == true;
 
     public virtual void OnShow(object? obj)
     {
         _param = obj;
-        StopRoutine(popOut);
-        // Shown again while still on screen (popping out): it pops in anew; otherwise becoming active plays it.
-        if (gameObject.activeSelf) Pop()?.Play(UiClips.DialogEnter);
-        gameObject.SetActive(true);
+        if (popup is { } pop) pop.Show();
+        else gameObject.SetActive(true);
     }
 
     public virtual void OnHide()
     {
-        var pop = Pop();
-        if (gameObject.activeInHierarchy && pop != null && pop.Play(UiClips.DialogExit))
-        {
-            popOut = StartRoutine(HideAfter(pop));
-            return;
-        }
-        gameObject.SetActive(false);
-    }
-
-    ClipPlayer? Pop()
-    {
-        var player = gameObject.GetComponent<ClipPlayer>();
-        return player?[UiClips.DialogExit] != null ? player : null;
-    }
-
-    IEnumerator HideAfter(ClipPlayer pop)
-    {
-        while (pop.IsPlaying(UiClips.DialogExit)) yield return null;
-        gameObject.SetActive(false);
+        if (popup is { } pop) pop.Hide();
+        else gameObject.SetActive(false);
     }
 
     /// <summary>Layout-editor hook.</summary>
