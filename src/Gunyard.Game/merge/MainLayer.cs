@@ -70,7 +70,7 @@ public sealed partial class MainLayer : BaseLayer
             startTeachUI?.SetActive(true);
         }
         sceneTip?.SetActive(!(data.isGetKey && data.Hammer <= 0));
-        maskTip?.SetActive(TaskHints.AnyReady(data));
+        maskTip?.SetActive(DailyTasks.AnyReady(data));
         DaliyBtn?.SetActive(false);
         if (SoundManager.HasInstance)
         {
