@@ -26,6 +26,7 @@ public static class GameBootstrap
         UiLayouts.Register();
         MergeLayouts.Register();
         TutorialLayout.Register();
+        Progression.ProgressionScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>

@@ -41,6 +41,7 @@ public static class GameSceneLayout
         // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
         UiSceneLayout.Place(manager, canvas);
         MergeLayouts.PlaceStartup(manager);
+        Progression.ProgressionScreens.PlaceStartup(manager);
         TutorialLayout.Attach(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }

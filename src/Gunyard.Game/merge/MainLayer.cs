@@ -71,7 +71,7 @@ public sealed partial class MainLayer : BaseLayer
         }
         sceneTip?.SetActive(!(data.isGetKey && data.Hammer <= 0));
         maskTip?.SetActive(DailyTasks.AnyReady(data));
-        DaliyBtn?.SetActive(false);
+        DaliyBtn?.SetActive(!DailyGift.SoldOut(data));
         if (SoundManager.HasInstance)
         {
             SoundManager.Instance.PauseFoot();

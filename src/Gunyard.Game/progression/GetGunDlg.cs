@@ -1,10 +1,23 @@
+using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art;
+using Gunyard.Game.Foundation;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
 
-/// <summary>The gun-obtained dialog, opened with the new gun's name.</summary>
-public sealed class GetGunDlg : BaseDlg
+/// <summary>A gun unlocked (by the sign-in or the end-of-level shop); the hero already carries it.</summary>
+public sealed class GetGunDlg : UnlockDlg
 {
-    /// <summary>Whether it was opened from the main screen (else from the gun page or the result screen).</summary>
-    public bool isMain;
+    public static GetGunDlg? _instance;
+
+    protected override void Awake() => _instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    protected override Sprite Picture() => GunIcons.Get(AppData.Instance.curTank);
+
+    protected override void Close() => UIManager.Instance.HideDlg<GetGunDlg>(false);
 }

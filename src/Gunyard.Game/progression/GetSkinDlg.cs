@@ -1,0 +1,23 @@
+using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art;
+using Gunyard.Game.Foundation;
+using Gunyard.Game.UI;
+
+namespace Gunyard.Game.Progression;
+
+/// <summary>A skin unlocked (on the skin page, the mini-games or the end-of-level shop); the hero already wears it.</summary>
+public sealed class GetSkinDlg : UnlockDlg
+{
+    public static GetSkinDlg? _instance;
+
+    protected override void Awake() => _instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    protected override Sprite Picture() => SkinIcons.Get(AppData.Instance.skinID);
+
+    protected override void Close() => UIManager.Instance.HideDlg<GetSkinDlg>(false);
+}

@@ -1,0 +1,33 @@
+using Gunyard.Engine;
+using Gunyard.Engine.Content;
+using Gunyard.Game.UI;
+
+namespace Gunyard.Game.Progression;
+
+/// <summary>
+/// The collection's layouts: its dialogs registered by name for the bundles and placed under the screen manager at
+/// start (the sign-in opens on the third frame, before the bundles are in).
+/// </summary>
+public static class ProgressionScreens
+{
+    static readonly (string Name, Func<Transform?, SceneObject> Build)[] Dialogs =
+    {
+        (nameof(MaskDlg), MaskDlgLayout.Build),
+        (nameof(LoginDlg), LoginDlgLayout.Build),
+        (nameof(DaliyDlg), DaliyDlgLayout.Build),
+        (nameof(GetRewardDlg), GetRewardDlgLayout.Build),
+        (nameof(HistoryDlg), HistoryDlgLayout.Build),
+        (nameof(GetSkinDlg), UnlockDlgLayout.Skin),
+        (nameof(GetGunDlg), UnlockDlgLayout.Gun),
+    };
+
+    public static void Register()
+    {
+        foreach (var (name, build) in Dialogs) PrefabLibrary.Register(name, build);
+    }
+
+    public static void PlaceStartup(UIManager manager)
+    {
+        foreach (var (_, build) in Dialogs) build(manager.dlgRoot);
+    }
+}
