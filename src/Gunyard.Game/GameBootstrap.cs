@@ -1,8 +1,10 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
-using Gunyard.Game.Layouts.Tutorial;
+using Gunyard.Game.Kit;
+using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
+using Gunyard.Game.Tutorial;
+using Gunyard.Game.UI;
 
 namespace Gunyard.Game;
 
@@ -23,20 +25,19 @@ public static class GameBootstrap
     /// <summary>Layouts by class name, for the resource manager's bundles; registered before any scene starts.</summary>
     static void RegisterLayouts()
     {
-        UiLayouts.Register();
-        MergeLayouts.Register();
-        TutorialLayout.Register();
-        Progression.ProgressionScreens.Register();
+        UiScreens.Register();
+        MergeScreens.Register();
+        TutorialScreens.Register();
+        ProgressionScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>
     public static void Start(GameHost host) => host.Scenes.LoadScene(SplashScene);
 
-    /// <summary>A new game in the same process (tests) must not see the last one's record or registry.</summary>
+    /// <summary>A new game in the same process (tests) must not see the last one's record.</summary>
     static void ResetProcessState()
     {
         AppData.ResetInstance();
         DynamicData.ResetInstance();
-        Singletons.Reset();
     }
 }

@@ -1,3 +1,3 @@
-// The game reaches its services through process-wide singletons, as a phone game does,
-// so the headless games of different tests must not run at the same time.
+// The game's own state lives in its host, but the current host, the engine's clock (Time) and the log are still
+// one per process, so the headless games of different tests must not run at the same time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -12,18 +12,22 @@ public sealed class AssetBundle
     const long MaxEntryBytes = 64L << 20;
 
     IReadOnlyList<BundleEntry>? entries;
+    readonly IReadOnlyList<Prefab> layouts;
 
-    AssetBundle(string name, IReadOnlyList<BundleEntry> entries)
+    AssetBundle(string name, IReadOnlyList<BundleEntry> entries, IReadOnlyList<Prefab> layouts)
     {
         this.name = name;
         this.entries = entries;
+        this.layouts = layouts;
     }
 
     /// <summary>The bundle's file name.</summary>
     public string name { get; }
 
     /// <summary>Opens the bundle file at <paramref name="path"/>; null, with the reason logged, when it cannot be read.</summary>
-    public static AssetBundle? Open(string path)
+    public static AssetBundle? Open(string path) => Open(path, LayoutsOf(Path.GetFileName(path)));
+
+    static AssetBundle? Open(string path, IReadOnlyList<Prefab> layouts)
     {
         try
         {
@@ -37,7 +41,7 @@ public sealed class AssetBundle
                 using (var stream = entry.Open()) stream.ReadExactly(data);
                 files.Add(new BundleEntry(entry.FullName.Replace('\\', '/'), data));
             }
-            return new AssetBundle(Path.GetFileName(path), files);
+            return new AssetBundle(Path.GetFileName(path), files, layouts);
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -47,9 +51,25 @@ public sealed class AssetBundle
     }
 
     /// <summary>Opens the bundle on a pool thread.</summary>
-    public static AssetBundleCreateRequest OpenAsync(string path) => new(path);
+    public static AssetBundleCreateRequest OpenAsync(string path)
+    {
+        var layouts = LayoutsOf(Path.GetFileName(path));
+        return new(() => Open(path, layouts));
+    }
 
-    /// <summary>Every asset of the bundle; files that cannot be read are skipped with a log line.</summary>
+    /// <summary>A bundle with no file: it holds only the layouts registered for it (see <see cref="PrefabLibrary"/>).</summary>
+    public static AssetBundleCreateRequest OpenLayoutsAsync(string name)
+    {
+        var layouts = LayoutsOf(name);
+        return new(() => new AssetBundle(name, [], layouts));
+    }
+
+    /// <summary>The running game's layouts for bundle <paramref name="name"/>, read on the caller's thread.</summary>
+    static IReadOnlyList<Prefab> LayoutsOf(string name) => GameHost.HasCurrent ? PrefabLibrary.ServedBy(name) : [];
+
+    /// <summary>
+    /// Every asset of the bundle and the layouts registered for it; files that cannot be read are skipped with a log line.
+    /// </summary>
     public IReadOnlyList<BundleAsset> LoadAllAssets()
     {
         var files = Entries();
@@ -59,6 +79,7 @@ public sealed class AssetBundle
             var asset = BundleEntryReader.Read(name, entry);
             if (asset != null) assets.Add(asset.Value);
         }
+        foreach (var layout in layouts) assets.Add(new BundleAsset(layout.name, layout));
         return assets;
     }
 

@@ -3,19 +3,19 @@ namespace Gunyard.Engine.Content;
 /// <summary>
 /// Assets packaged with the game, loaded by path on demand ("TankSprites/3"). Features register what they
 /// serve at start: one exact path, or every path under a prefix. Nothing is cached here; a provider that wants
-/// to keep what it built does so itself. Main thread only.
+/// to keep what it built does so itself. Kept by the host, so every game starts with its own. Main thread only.
 /// </summary>
 public static class Resources
 {
-    static readonly Dictionary<string, Func<object?>> exact = new(StringComparer.Ordinal);
-    static readonly List<KeyValuePair<string, Func<string, object?>>> prefixes = new();
+    static ResourceTable Table => GameHost.Current.Slots.Get<ResourceTable>();
 
     /// <summary>Serves <paramref name="path"/>, replacing any earlier provider of it.</summary>
-    public static void Register(string path, Func<object?> provider) => exact[path] = provider;
+    public static void Register(string path, Func<object?> provider) => Table.exact[path] = provider;
 
     /// <summary>Serves every path starting with <paramref name="prefix"/>; the provider gets the rest of the path.</summary>
     public static void RegisterPrefix(string prefix, Func<string, object?> provider)
     {
+        var prefixes = Table.prefixes;
         prefixes.RemoveAll(p => p.Key == prefix);
         prefixes.Add(new(prefix, provider));
     }
@@ -45,10 +45,11 @@ public static class Resources
 
     static object? Find(string path)
     {
-        if (exact.TryGetValue(path, out var provider)) return provider();
+        var table = Table;
+        if (table.exact.TryGetValue(path, out var provider)) return provider();
         // The longest matching prefix serves the path, so a narrower folder can override a wider one.
         KeyValuePair<string, Func<string, object?>>? best = null;
-        foreach (var p in prefixes)
+        foreach (var p in table.prefixes)
             if (path.StartsWith(p.Key, StringComparison.Ordinal) && (best == null || p.Key.Length > best.Value.Key.Length))
                 best = p;
         return best?.Value(path[best.Value.Key.Length..]);

@@ -55,6 +55,9 @@ public sealed class GameHost : IDisposable
     public PhysicsWorld Physics { get; }
     public IFrameRenderer? Renderer { get; set; }
 
+    /// <summary>The game's own state: its static instances and its registries of layouts and resources.</summary>
+    public HostSlots Slots { get; } = new();
+
     /// <summary>The persistent preferences, opened on first use in the save folder (a temporary one if none was given).</summary>
     public KeyValueStore Store => store ??= new KeyValueStore(Options.SaveDirectory ?? DefaultSaveDirectory());
 
@@ -170,6 +173,7 @@ public sealed class GameHost : IDisposable
         current = this;
         foreach (var scene in World.Scenes.LoadedScenes())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
+        Slots.Clear();
         current = null;
     }
 }

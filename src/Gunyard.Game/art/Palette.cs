@@ -59,6 +59,25 @@ public static class Palette
     public static readonly Color Shadow = Color.Hex(0x102040, 0.34f);
     public static readonly Color Highlight = Color.Hex(0xFFFFFF, 0.55f);
 
+    // Interface accents
+    public static readonly Color TextGold = Color.Hex(0xFFE066);
+    public static readonly Color Amber = Color.Hex(0xFFC93C);
+    public static readonly Color BarTrack = new(0, 0, 0, 0.35f);
+    public static readonly Color ShowcaseRays = Color.Hex(0xFFE680, 0.65f);
+    public static readonly Color RewardRays = Color.Hex(0xFFE27A, 0.9f);
+    public static readonly Color RewardGlow = Color.Hex(0xFFF4C0, 0.8f);
+    public static readonly Color AnnouncementGold = Color.Hex(0xFFD84A);
+    public static readonly Color PopGold = Color.Hex(0xFFE14D);
+    public static readonly Color UnitGlow = Color.Hex(0xFFF3B0, 0.9f);
+    public static readonly Color PedestalTop = Color.Hex(0x3C6FD1);
+    public static readonly Color LockShade = Color.Hex(0x2A3242, 0.55f);
+    public static readonly Color SplashBlue = Color.Hex(0x2B6CB0);
+    public static readonly Color TalkWarning = Color.Hex(0xFFD9D6);
+    public static readonly Color TalkHelp = Color.Hex(0xFFF2B8);
+    public static readonly Color TipGold = Color.Hex(0xFFD23F);
+    public static readonly Color TipOutline = Color.Hex(0x9B1B1B);
+    public static readonly Color EmptyBullet = Color.Hex(0x1D2B4F, 0.45f);
+
     /// <summary>Confetti and sparkle colours.</summary>
     public static readonly Color[] Festive =
     [

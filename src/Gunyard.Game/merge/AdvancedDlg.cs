@@ -16,7 +16,7 @@ public sealed class AdvancedDlg : BaseDlg
     const int FramesPerSecond = 60;
     const int DefaultDelaySeconds = 3;
 
-    public static AdvancedDlg? _instance;
+    public static AdvancedDlg? _instance { get => HostSlot<AdvancedDlg>.Value; set => HostSlot<AdvancedDlg>.Value = value; }
 
     public Image nextTank = null!, curTank = null!;
     public Text nextName = null!, curName = null!, nextLV = null!, curLV = null!;

@@ -15,7 +15,7 @@ public sealed class AirportManager : Behaviour
     public const float GiftSeconds = 90f;
     public const float AirdropSeconds = 0.25f;
 
-    public static AirportManager? Instance { get; private set; }
+    public static AirportManager? Instance { get => HostSlot<AirportManager>.Value; private set => HostSlot<AirportManager>.Value = value; }
 
     public LayoutBox layoutBox = null!;
     public Prefab boxItem = null!;

@@ -23,7 +23,7 @@ public sealed class Attribute : Behaviour
     static readonly Vector3 ShownAt = new(0, -221, 0);
     static readonly Vector3 WaitingAt = new(900, -221, 0);
 
-    public static Attribute? Instance { get; private set; }
+    public static Attribute? Instance { get => HostSlot<Attribute>.Value; private set => HostSlot<Attribute>.Value = value; }
 
     public SceneObject bg = null!, infoObj = null!;
     public Image gunImg = null!;

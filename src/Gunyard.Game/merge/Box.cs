@@ -39,8 +39,19 @@ public sealed partial class Box : Behaviour
 
     Transform holder => airPort.transform;
 
-    /// <summary>The content: a unit level, <see cref="GiftBox"/> for any closed box, <see cref="Empty"/>.</summary>
-    public int GetId() => holder.gameObject.GetComponentInChildren<DragOnPic>()?.id ?? Empty;
+    /// <summary>
+    /// The content: a unit level, <see cref="GiftBox"/> for any closed box, <see cref="Empty"/>. A hidden slot still
+    /// holds its unit, so the save writes every slot; only a unit switched off itself (a box being opened) is gone.
+    /// </summary>
+    public int GetId()
+    {
+        for (int i = 0; i < holder.childCount; i++)
+        {
+            var child = holder.GetChild(i).gameObject;
+            if (child.activeSelf && child.GetComponent<DragOnPic>() is { } unit) return unit.id;
+        }
+        return Empty;
+    }
 
     /// <summary>The level of the first picture in the holder, or -1 when there is none.</summary>
     public int PlaneID() => holder.gameObject.GetComponentInChildren<BaseImage>()?.id ?? -1;

@@ -13,37 +13,31 @@ public sealed partial class MainLayer
     public void ProfitRate()
     {
         StopRoutine(profitRateCor);
-        profitRateCor = StartRoutine(ProfitLoop());
+        profitRateCor = StartRoutine(CountDown(static d => d.ProfitRateTime, static (d, left) => d.ProfitRateTime = left,
+            static (d, on) => d.tankProfitRate = on ? BoostedProfit : 1));
     }
 
     /// <summary>(Re)starts the speed boost: the pops come twice as often while its time lasts.</summary>
     public void QuickRate()
     {
         StopRoutine(quickRateCor);
-        quickRateCor = StartRoutine(QuickLoop());
+        quickRateCor = StartRoutine(CountDown(static d => d.curQuickTime, static (d, left) => d.curQuickTime = left,
+            static (d, on) => d.quickRate = on ? BoostedSpeed : 1));
     }
 
-    static IEnumerator ProfitLoop()
+    /// <summary>
+    /// Spends a boost's time in real seconds, one frame at a time, holding the boost on while any is left; then
+    /// turns it off.
+    /// </summary>
+    static IEnumerator CountDown(Func<AppData, float> timeLeft, Action<AppData, float> setTimeLeft, Action<AppData, bool> boost)
     {
         var data = AppData.Instance;
-        while (data.ProfitRateTime > 0)
+        while (timeLeft(data) > 0)
         {
-            data.ProfitRateTime -= Time.unscaledDeltaTime;
-            data.tankProfitRate = BoostedProfit;
+            setTimeLeft(data, timeLeft(data) - Time.unscaledDeltaTime);
+            boost(data, true);
             yield return null;
         }
-        data.tankProfitRate = 1;
-    }
-
-    static IEnumerator QuickLoop()
-    {
-        var data = AppData.Instance;
-        while (data.curQuickTime > 0)
-        {
-            data.curQuickTime -= Time.unscaledDeltaTime;
-            data.quickRate = BoostedSpeed;
-            yield return null;
-        }
-        data.quickRate = 1;
+        boost(data, false);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class MainLayer : BaseLayer
     public const int CollectIcons = 20;
     public const string BackClip = "MainBackAnima";
 
-    public static MainLayer? instance;
+    public static MainLayer? instance { get => HostSlot<MainLayer>.Value; set => HostSlot<MainLayer>.Value = value; }
 
     public SceneObject? startTeachUI;
     public ClipPlayer anima = null!;
@@ -81,7 +81,7 @@ public sealed partial class MainLayer : BaseLayer
         UIManager.Instance.ShowDlg<TopDlg>(null);
         SelectTank(data.curTank);
         RefreshNum();
-        nowLv.text = "关卡" + (data.CurrentPoint + 1);
+        nowLv.text = MergeTexts.LevelPrefix + (data.CurrentPoint + 1);
         foreach (var page in new[] { _BuildPack, _buildModel, _DressPack, _dressModel, _GunPack }) page?.SetActive(false);
         CheckLv();
         ProfitRate();

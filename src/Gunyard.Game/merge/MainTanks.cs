@@ -6,7 +6,7 @@ namespace Gunyard.Game.Merge;
 /// <summary>The main screen's turntable under the hero's gun.</summary>
 public sealed class MainTanks : Behaviour
 {
-    public static MainTanks? Instance { get; private set; }
+    public static MainTanks? Instance { get => HostSlot<MainTanks>.Value; private set => HostSlot<MainTanks>.Value = value; }
 
     public Transform rotateObj = null!;
     public bool rotateBool = true;

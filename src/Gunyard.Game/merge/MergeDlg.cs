@@ -21,7 +21,7 @@ public sealed class MergeDlg : BaseDlg
     static readonly Vector3 SpeedHome = new(800, -139, 0);
     static readonly Vector3 ProfitHome = new(800, -217, 0);
 
-    public static MergeDlg? instance;
+    public static MergeDlg? instance { get => HostSlot<MergeDlg>.Value; set => HostSlot<MergeDlg>.Value = value; }
 
     public SceneObject plane = null!;
     public Image plane1 = null!, plane2 = null!;
@@ -81,7 +81,7 @@ public sealed class MergeDlg : BaseDlg
         var data = AppData.Instance;
         data.curTank = level + 1;
         namePlane.text = Units.Name(level + 1);
-        fireUp.text = "火力提升：+" + ((data.curMaxTankLevel - 1) * 0.5).ToString(CultureInfo.InvariantCulture) + "%";
+        fireUp.text = MergeTexts.FirePowerUp + ((data.curMaxTankLevel - 1) * 0.5).ToString(CultureInfo.InvariantCulture) + "%";
         speed.value = (level + 1) / 50f;
         profit.value = (level + 1) / 30f;
         stand?.SelectPlane(data.curTank);

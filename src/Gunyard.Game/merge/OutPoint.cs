@@ -5,7 +5,7 @@ namespace Gunyard.Game.Merge;
 /// <summary>The drag layer above the tutorial mask; shown only while it carries a dragged unit.</summary>
 public sealed class OutPoint : Behaviour
 {
-    public static OutPoint? Instance { get; private set; }
+    public static OutPoint? Instance { get => HostSlot<OutPoint>.Value; private set => HostSlot<OutPoint>.Value = value; }
 
     public Transform outPointParent = null!;
 

@@ -13,18 +13,16 @@ namespace Gunyard.Game.Merge;
 /// <summary>The unit shop: every level with its price, income and lock, the list scrolled to the levels worth buying.</summary>
 public sealed class TankShopDlg : BaseDlg
 {
-    public const string ExitClip = "TankShopDlg_Exit";
     public const float RowHeight = 273f;
     public const float RowSeconds = 0.03f;
     public static readonly Vector3 RowStart = new(600, 0, 0);
 
-    public static TankShopDlg? Instance { get; private set; }
+    public static TankShopDlg? Instance { get => HostSlot<TankShopDlg>.Value; private set => HostSlot<TankShopDlg>.Value = value; }
 
     public Text coin = null!, diamonds = null!;
     public Prefab item = null!;
     public RectTransform content = null!;
     public List<TankShopItem> items = new();
-    public ClipPlayer anim = null!;
 
     protected override void Awake() => Instance = this;
 
@@ -85,11 +83,7 @@ public sealed class TankShopDlg : BaseDlg
     {
         if (btn.name != "HideBtn") return;
         UiSound.Click();
-        anim.Play(ExitClip);
-        UIManager.Instance.ListenAnim(anim, ExitClip, () =>
-        {
-            UIManager.Instance.HideDlg<TankShopDlg>(false);
-            MainLayer.instance?.OnRefresh();
-        });
+        UIManager.Instance.HideDlg<TankShopDlg>(false);
+        MainLayer.instance?.OnRefresh();
     }
 }

@@ -56,7 +56,7 @@ public sealed class TankShopItem : Behaviour
         tankLv.text = "LV." + level;
         tankImg.sprite = TankSprites.Get(level);
         adBtn.SetActive(ShopLocks.HasVideo(level, max));
-        profit.text = BigNumber.Format(TankIncome.UnitRate(level)) + "/每秒";
+        profit.text = BigNumber.Format(TankIncome.UnitRate(level)) + MergeTexts.PerSecond;
         var state = ShopLocks.Of(level);
         costLock.SetActive(!ShopLocks.ForSale(state));
         tankImg.color = isLook ? Silhouette : Color.white;

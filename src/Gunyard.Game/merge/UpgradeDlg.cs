@@ -24,9 +24,9 @@ public sealed class UpgradeDlg : BaseDlg
         transform.SetAsLastSibling();
         int p = AppData.Instance.playerLevel;
         level.text = p.ToString(CultureInfo.InvariantCulture);
-        diamondReward.text = "钻石+" + BigNumber.FormatWide(Diamonds(p));
+        diamondReward.text = MergeTexts.DiamondsPlus + BigNumber.FormatWide(Diamonds(p));
         coinReward.gameObject.SetActive(p >= CoinRewardFrom);
-        coinReward.text = "金币+" + BigNumber.FormatWide(Coins(p));
+        coinReward.text = MergeTexts.CoinsPlus + BigNumber.FormatWide(Coins(p));
         if (p <= SlotRewardUntil) AddSlot();
     }
 

@@ -1,3 +1,4 @@
+using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
@@ -8,7 +9,7 @@ namespace Gunyard.Game.Progression;
 /// <summary>A gun unlocked (by the sign-in or the end-of-level shop); the hero already carries it.</summary>
 public sealed class GetGunDlg : UnlockDlg
 {
-    public static GetGunDlg? _instance;
+    public static GetGunDlg? _instance { get => HostSlot<GetGunDlg>.Value; set => HostSlot<GetGunDlg>.Value = value; }
 
     protected override void Awake() => _instance = this;
 

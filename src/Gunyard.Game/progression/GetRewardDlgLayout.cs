@@ -1,8 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -12,14 +11,14 @@ public static class GetRewardDlgLayout
 {
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<GetRewardDlg>(parent, DlgId.GetRewardDlg);
+        var dlg = DialogKit.Dialog<GetRewardDlg>(parent, DlgId.GetRewardDlg);
         var window = DialogKit.Window(dlg, ProgressionTexts.RewardTitle, new Vector2(0, 40), new Vector2(620, 660));
         DialogKit.Close(window, dlg.OnBtnListener);
         dlg.image_ItemType = DialogKit.Showcase(window, "ItemType", Icons.Get("dice"), new Vector2(0, 90), 180);
-        dlg.text_Tital = DialogKit.Body(window, "Tital", "", 34, new Vector2(0, -50), 400);
-        dlg.text_AddNum = UIFactory.Outlined(UIFactory.Text("AddNum", window, "", 56, Palette.TextLight, new Vector2(0, -115), new Vector2(400, 72), bold: true), 4f);
+        dlg.text_Tital = DialogKit.Body(window, "Tital", "", TextSize.Label, new Vector2(0, -50), 400);
+        dlg.text_AddNum = UIFactory.Outlined(UIFactory.Text("AddNum", window, "", TextSize.Amount, Palette.TextLight, new Vector2(0, -115), new Vector2(400, 72), bold: true), 4f);
         DialogKit.Action(window, "HideBtn", ButtonColor.Green, ProgressionTexts.Confirm, null, new Vector2(-140, -220), new Vector2(250, 100), dlg.OnBtnListener);
-        dlg.adBtn = DialogKit.Action(window, "AdBtn", ButtonColor.Purple, ProgressionTexts.DiceMore, "video", new Vector2(140, -220), new Vector2(250, 100), dlg.OnBtnListener, 30).gameObject;
+        dlg.adBtn = DialogKit.Action(window, "AdBtn", ButtonColor.Purple, ProgressionTexts.DiceMore, "video", new Vector2(140, -220), new Vector2(250, 100), dlg.OnBtnListener, TextSize.Body).gameObject;
         return dlg.gameObject;
     }
 }

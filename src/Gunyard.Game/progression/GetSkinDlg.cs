@@ -1,3 +1,4 @@
+using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
@@ -8,7 +9,7 @@ namespace Gunyard.Game.Progression;
 /// <summary>A skin unlocked (on the skin page, the mini-games or the end-of-level shop); the hero already wears it.</summary>
 public sealed class GetSkinDlg : UnlockDlg
 {
-    public static GetSkinDlg? _instance;
+    public static GetSkinDlg? _instance { get => HostSlot<GetSkinDlg>.Value; set => HostSlot<GetSkinDlg>.Value = value; }
 
     protected override void Awake() => _instance = this;
 

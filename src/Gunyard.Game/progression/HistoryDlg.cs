@@ -19,7 +19,7 @@ public sealed class HistoryDlg : BaseDlg
     const int Columns = 4;
     const float EntryPitch = 140;
 
-    public static HistoryDlg? instance;
+    public static HistoryDlg? instance { get => HostSlot<HistoryDlg>.Value; set => HostSlot<HistoryDlg>.Value = value; }
 
     public RectTransform content = null!;
     public Transform buttomContentl = null!;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -14,7 +13,7 @@ public static class HistoryDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<HistoryDlg>(parent, DlgId.HistoryDlg);
+        var dlg = DialogKit.Dialog<HistoryDlg>(parent, DlgId.HistoryDlg);
         var window = DialogKit.Window(dlg, ProgressionTexts.HistoryTitle, new Vector2(0, 20), new Vector2(680, 960));
         DialogKit.Close(window, _ => dlg.ClickClose());
         var pages = PagerViews.Build<ScrollRectHelper>("Pages", window, new Vector2(0, 20), new Vector2(PageWidth, 660));

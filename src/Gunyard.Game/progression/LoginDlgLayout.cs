@@ -2,8 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -18,7 +17,7 @@ public static class LoginDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<LoginDlg>(parent, DlgId.LoginDlg);
+        var dlg = DialogKit.Dialog<LoginDlg>(parent, DlgId.LoginDlg);
         var window = DialogKit.Window(dlg, ProgressionTexts.SignInTitle, new Vector2(0, 20), new Vector2(680, 1060));
         var grid = SceneObject.CreateUI("Days", window);
         grid.rectTransform.anchoredPosition = new Vector2(0, 310);
@@ -34,7 +33,7 @@ public static class LoginDlgLayout
         dlg.stars = stars.transform;
 
         dlg.GetBtn = DialogKit.Action(window, "GetBtn", ButtonColor.Green, ProgressionTexts.Claim, null, new Vector2(-150, -440), new Vector2(260, 100), dlg.OnBtnListener);
-        dlg.DoubleBtn = DialogKit.Action(window, "DoubleBtn", ButtonColor.Purple, ProgressionTexts.Double, "video", new Vector2(150, -440), new Vector2(260, 100), dlg.OnBtnListener, 30);
+        dlg.DoubleBtn = DialogKit.Action(window, "DoubleBtn", ButtonColor.Purple, ProgressionTexts.Double, "video", new Vector2(150, -440), new Vector2(260, 100), dlg.OnBtnListener, TextSize.Body);
         return dlg.gameObject;
     }
 
@@ -54,12 +53,12 @@ public static class LoginDlgLayout
         info.current = glow.gameObject;
         var band = UIFactory.Image("DayBand", t, Palette.WindowHeader, new Vector2(0, 62), new Vector2(CardSize.X - 14, 38), UiSprites.Pill);
         band.raycastTarget = false;
-        info.day = UIFactory.Outlined(UIFactory.Text("Day", band.transform, "", 24, Palette.TextLight, new Vector2(0, 1), new Vector2(CardSize.X, 34), bold: true), 2f);
+        info.day = UIFactory.Outlined(UIFactory.Text("Day", band.transform, "", TextSize.Hint, Palette.TextLight, new Vector2(0, 1), new Vector2(CardSize.X, 34), bold: true), 2f);
         var picture = UIFactory.Image("Reward", t, Color.white, new Vector2(0, 0), new Vector2(86, 86));
         picture.preserveAspect = true;
         picture.raycastTarget = false;
         info.rewardImage.Add(picture);
-        info.rewardNum = UIFactory.Outlined(UIFactory.Text("RewardNum", t, "", 26, Palette.TextLight, new Vector2(0, -60), new Vector2(CardSize.X, 36), bold: true), 2.5f);
+        info.rewardNum = UIFactory.Outlined(UIFactory.Text("RewardNum", t, "", TextSize.Hint, Palette.TextLight, new Vector2(0, -60), new Vector2(CardSize.X, 36), bold: true), 2.5f);
         var got = UIFactory.Image("Got", t, Palette.Navy.WithAlpha(0.55f), Vector2.Zero, CardSize, UiSprites.Card);
         got.raycastTarget = false;
         UIFactory.Icon("Check", got.transform, "check", Vector2.Zero, 84);

@@ -1,5 +1,4 @@
 using Gunyard.Engine;
-using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
@@ -12,13 +11,11 @@ namespace Gunyard.Game.Progression;
 /// <summary>The daily tasks: today's three of the eight, each counting a kind of play and paying once when finished.</summary>
 public sealed class MaskDlg : BaseDlg
 {
-    public const string ExitClip = "TankShopDlg_Exit";
     /// <summary>Icons flying from a claimed reward to its counter.</summary>
     public const int RewardIcons = 5;
     static readonly string[] TaskIcons = { "boss", "hostage", "headshot", "skull", "shirt", "dice", "hammer", "video" };
 
     public Text _time = null!;
-    public ClipPlayer anim = null!;
     public MaskInfo _maskInfo = null!;
     public Transform parent = null!;
     public readonly List<MaskInfo> maskInfos = new();
@@ -92,11 +89,7 @@ public sealed class MaskDlg : BaseDlg
     {
         UiSound.Click();
         if (btn.name != "HideBtn") return;
-        anim.Play(ExitClip);
-        UIManager.Instance.ListenAnim(anim, ExitClip, () =>
-        {
-            UIManager.Instance.HideDlg<MaskDlg>(false);
-            MainLayer.instance?.OnRefresh();
-        });
+        UIManager.Instance.HideDlg<MaskDlg>(false);
+        MainLayer.instance?.OnRefresh();
     }
 }

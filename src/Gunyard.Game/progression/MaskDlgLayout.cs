@@ -1,10 +1,8 @@
 using System.Numerics;
 using Gunyard.Engine;
-using Gunyard.Engine.Animation;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -16,14 +14,13 @@ public static class MaskDlgLayout
 
     public static SceneObject Build(Transform? parent)
     {
-        var dlg = UIFactory.Dialog<MaskDlg>(parent, DlgId.MaskDlg);
+        var dlg = DialogKit.Dialog<MaskDlg>(parent, DlgId.MaskDlg);
         var window = DialogKit.Window(dlg, ProgressionTexts.TasksTitle, new Vector2(0, 0), new Vector2(660, 900));
         DialogKit.Close(window, dlg.OnBtnListener);
-        dlg.anim = dlg.gameObject.GetComponent<ClipPlayer>()!;
         var band = UIFactory.Image("TimeBand", window, Palette.Navy.WithAlpha(0.18f), new Vector2(0, 315), new Vector2(560, 52), UiSprites.Pill);
         band.raycastTarget = false;
         UIFactory.Icon("Clock", band.transform, "clock", new Vector2(-240, 0), 46);
-        dlg._time = DialogKit.Body(band.transform, "Time", ProgressionTexts.TasksRefresh, 28, Vector2.Zero, 460);
+        dlg._time = DialogKit.Body(band.transform, "Time", ProgressionTexts.TasksRefresh, TextSize.Small, Vector2.Zero, 460);
 
         var list = SceneObject.CreateUI("List", window);
         list.rectTransform.anchoredPosition = new Vector2(0, 185);
@@ -45,27 +42,27 @@ public static class MaskDlgLayout
         disc.raycastTarget = false;
         info.maskImage = UIFactory.Image("Icon", disc.transform, Color.white, new Vector2(0, 4), new Vector2(86, 86));
         info.maskImage.raycastTarget = false;
-        info.maskName = UIFactory.Text("Name", t, "", 32, Palette.TextDark, new Vector2(-20, 52), new Vector2(260, 44), bold: true, alignment: TextAnchor.MiddleLeft);
-        info.maskInfo = UIFactory.Text("Info", t, "", 22, Palette.TextMuted, new Vector2(-20, 12), new Vector2(260, 34), alignment: TextAnchor.MiddleLeft);
+        info.maskName = UIFactory.Text("Name", t, "", TextSize.Label, Palette.TextDark, new Vector2(-20, 52), new Vector2(260, 44), bold: true, alignment: TextAnchor.MiddleLeft);
+        info.maskInfo = UIFactory.Text("Info", t, "", TextSize.Hint, Palette.TextMuted, new Vector2(-20, 12), new Vector2(260, 34), alignment: TextAnchor.MiddleLeft);
         info.dia = UIFactory.Icon("Dia", t, "diamond", new Vector2(-128, -40), 44).gameObject;
         info.coin = UIFactory.Icon("Coin", t, "coin", new Vector2(-128, -40), 44).gameObject;
-        info.reward = UIFactory.Outlined(UIFactory.Text("Reward", t, "0", 30, Palette.TextLight, new Vector2(-40, -40), new Vector2(130, 44), bold: true,
+        info.reward = UIFactory.Outlined(UIFactory.Text("Reward", t, "0", TextSize.Body, Palette.TextLight, new Vector2(-40, -40), new Vector2(130, 44), bold: true,
             alignment: TextAnchor.MiddleLeft), 2.5f);
 
         // Each copy of the card gets its own claim handler from the dialog; the template's button does nothing.
-        info.GetBtn = DialogKit.Action(t, "GetBtn", ButtonColor.Green, ProgressionTexts.Claim, null, new Vector2(196, -6), new Vector2(170, 86), _ => { }, 32);
+        info.GetBtn = DialogKit.Action(t, "GetBtn", ButtonColor.Green, ProgressionTexts.Claim, null, new Vector2(196, -6), new Vector2(170, 86), _ => { }, TextSize.Label);
 
         var got = UIFactory.Image("IsGot", t, Palette.Gray.WithAlpha(0.9f), new Vector2(196, -6), new Vector2(170, 86), UiSprites.Pill);
         got.raycastTarget = false;
         UIFactory.Icon("Check", got.transform, "check", new Vector2(-50, 2), 50);
-        UIFactory.Outlined(UIFactory.Text("Label", got.transform, ProgressionTexts.Claimed, 28, Palette.TextLight, new Vector2(20, 2), new Vector2(110, 44), bold: true), 2f);
+        UIFactory.Outlined(UIFactory.Text("Label", got.transform, ProgressionTexts.Claimed, TextSize.Small, Palette.TextLight, new Vector2(20, 2), new Vector2(110, 44), bold: true), 2f);
         info.IsGot = got.gameObject;
 
         var progress = SceneObject.CreateUI("Not", t);
         progress.rectTransform.anchoredPosition = new Vector2(196, -6);
         UIFactory.Bar("Slider", progress.transform, Vector2.Zero, new Vector2(170, 30), out var fill, UiSprites.BarBack, UiSprites.BarFill(ButtonColor.Yellow));
         info.slider = fill;
-        info.show = UIFactory.Outlined(UIFactory.Text("Show", progress.transform, "0/0", 24, Palette.TextLight, new Vector2(0, 1), new Vector2(170, 30), bold: true), 2f);
+        info.show = UIFactory.Outlined(UIFactory.Text("Show", progress.transform, "0/0", TextSize.Hint, Palette.TextLight, new Vector2(0, 1), new Vector2(170, 30), bold: true), 2f);
         info.Not = progress;
         return info;
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
-using Gunyard.Game.Layouts;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Progression;
 

@@ -1,5 +1,5 @@
 using Gunyard.Engine;
-using Gunyard.Engine.Content;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -23,7 +23,7 @@ public static class ProgressionScreens
 
     public static void Register()
     {
-        foreach (var (name, build) in Dialogs) PrefabLibrary.Register(name, build);
+        Screens.Register(Dialogs);
     }
 
     public static void PlaceStartup(UIManager manager)

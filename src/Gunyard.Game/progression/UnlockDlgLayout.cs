@@ -1,8 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -16,11 +15,11 @@ public static class UnlockDlgLayout
 
     static SceneObject Build<T>(Transform? parent, DlgId id, string title) where T : UnlockDlg, new()
     {
-        var dlg = UIFactory.Dialog<T>(parent, id);
+        var dlg = DialogKit.Dialog<T>(parent, id);
         var window = DialogKit.Window(dlg, title, new Vector2(0, 40), new Vector2(620, 660));
         DialogKit.Close(window, dlg.OnBtnListener, "CloseBtn");
         dlg.picture = DialogKit.Showcase(window, "Picture", Icons.Get("star"), new Vector2(0, 70), 220);
-        dlg.Name = UIFactory.Outlined(UIFactory.Text("Name", window, "", 44, Palette.TextLight, new Vector2(0, -110), new Vector2(540, 64), bold: true), 3.5f);
+        dlg.Name = UIFactory.Outlined(UIFactory.Text("Name", window, "", TextSize.Title, Palette.TextLight, new Vector2(0, -110), new Vector2(540, 64), bold: true), 3.5f);
         DialogKit.Action(window, "CloseBtn", ButtonColor.Green, ProgressionTexts.Confirm, null, new Vector2(0, -215), new Vector2(280, 100), dlg.OnBtnListener);
         return dlg.gameObject;
     }

@@ -10,7 +10,7 @@ namespace Gunyard.Game.Tutorial;
 /// </summary>
 public sealed class GuideMaskDlg : BaseDlg
 {
-    public static GuideMaskDlg? instance;
+    public static GuideMaskDlg? instance { get => HostSlot<GuideMaskDlg>.Value; set => HostSlot<GuideMaskDlg>.Value = value; }
 
     public Image guideMask = null!;
     public SceneObject guideMoveFinger = null!;

@@ -1,3 +1,4 @@
+using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
@@ -79,6 +80,7 @@ public class ArtLibraryTests
     [Fact]
     public void Unit_pictures_are_served_under_TankSprites()
     {
+        using var host = new GameHost();
         GunIcons.RegisterResources();
         using var log = new LogCapture();
         Assert.Same(GunIcons.Get(7), Resources.Load<Sprite>("TankSprites/7"));

@@ -1,11 +1,17 @@
+using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Engine;
 
-public class ContentResourcesTests
+public class ContentResourcesTests : IDisposable
 {
-    static ContentResourcesTests()
+    // The providers belong to the running game, so each test has a host of its own.
+    readonly GameHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    public ContentResourcesTests()
     {
         Resources.Register("ContentTests/Exact", () => "exact");
         Resources.RegisterPrefix("ContentTests/Icons/", rest => rest == "none" ? null : "icon " + rest);

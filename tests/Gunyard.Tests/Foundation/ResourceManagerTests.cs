@@ -79,6 +79,21 @@ public class ResourceManagerTests : IDisposable
     }
 
     [Fact]
+    public void Registered_layouts_come_with_their_bundle_even_one_without_a_file()
+    {
+        folder.Add("scene", Text("text/A.txt", "a"));
+        PrefabLibrary.Register("Board", parent => SceneObject.CreateUI("Board", parent), "scene");
+        PrefabLibrary.Register("ShopDlg", parent => SceneObject.CreateUI("ShopDlg", parent), "ui");
+        PrefabLibrary.Register("Unlisted", parent => SceneObject.CreateUI("Unlisted", parent));
+        var rm = StartManager();
+
+        host.RunUntil(() => rm.GetResource<Prefab>("ShopDlg") != null, "the layouts-only bundle", FrameLimit);
+        Assert.Equal((2f, 1f), (rm.loadCount, rm.loadPercent));
+        Assert.NotNull(rm.GetResource<Prefab>("Board"));
+        Assert.Null(rm.GetResource<Prefab>("Unlisted"));
+    }
+
+    [Fact]
     public void A_listed_bundle_that_cannot_open_is_logged_and_the_others_still_load()
     {
         folder.ListMissing("gone");
@@ -107,7 +122,7 @@ public class ResourceManagerTests : IDisposable
         using var log = new LogCapture();
         string Shipped(string name) => Path.Combine(ResourceManager.DefaultBundleFolder, name);
         var manifest = AssetBundle.Open(Shipped(ResourceManager.ManifestBundle))!.LoadAsset<AssetBundleManifest>(ResourceManager.ManifestAsset)!;
-        Assert.Equal(["effects", "scene", "ui"], manifest.GetAllAssetBundles().Order());
+        Assert.Equal(["effects", "scene"], manifest.GetAllAssetBundles().Order());
 
         var assets = manifest.GetAllAssetBundles().SelectMany(name => AssetBundle.Open(Shipped(name))!.LoadAllAssets()).ToList();
         Assert.Empty(log.Errors);

@@ -46,7 +46,7 @@ public class AnnouncementTests : IDisposable
         game.Host.RunUntil(() => !game.IsOpen<MergeDlg>() && !panel.infoObj.activeSelf, "the announcement to close", 400);
         Assert.Equal(diamonds, game.Data.diamonds);
         Assert.True(game.Data.attributeTeach);
-        Assert.Equal(doubled ? new[] { "------" } : Array.Empty<string>(), game.Sdk.videos);
+        Assert.Equal(doubled ? new[] { "------" } : Array.Empty<string>(), game.Sdk.Videos);
     }
 
     [Fact]
@@ -63,6 +63,7 @@ public class AnnouncementTests : IDisposable
         Assert.True(dlg.hideBtn.activeSelf);
         game.Pointer.Tap(dlg.hideBtn);
         Assert.Equal(new[] { false }, answers);
+        game.Host.RunSeconds(0.3f); // it pops out like every dialog
         Assert.False(game.IsOpen<AdvancedDlg>());
     }
 }

@@ -47,6 +47,21 @@ public class BoardTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_in_a_hidden_slot_is_saved_and_comes_back()
+    {
+        var ids = Enumerable.Repeat(-2, 12).ToArray();
+        ids[2] = 5;
+        ids[11] = 7;
+        game.Start(data => Board(data, ids));
+        game.Slot(11).gameObject.SetActive(false);
+
+        game.Board.SaveAirInfo();
+
+        Assert.Equal(7, game.Data.airIds[11]);
+        Assert.Equal(5, game.Data.airIds[2]);
+    }
+
+    [Fact]
     public void Merging_two_level_3_units_reaches_level_4_and_announces_it()
     {
         game.Start(data =>

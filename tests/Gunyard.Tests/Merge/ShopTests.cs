@@ -107,7 +107,7 @@ public class ShopTests : IDisposable
             data.curMaxTankLevel = highest;
             data.tankIds = Enumerable.Range(1, highest).ToList();
         });
-        game.Sdk.watchVideos = false;
+        game.Sdk.AnswerVideos = false;
         var data = game.Data;
         bool offered = false;
         for (int buy = 0; buy < 20; buy++)
@@ -120,6 +120,7 @@ public class ShopTests : IDisposable
                 offered = true;
                 Assert.Equal((3, 1), (data.gailv, data.index2));
                 game.Tap<AdvancedDlg>("AdReceiveBtn");
+                game.Host.RunSeconds(0.3f); // it pops out like every dialog
                 Assert.False(game.IsOpen<AdvancedDlg>());
             }
             else

@@ -12,6 +12,9 @@ public class DailyDialogTests : IDisposable
     readonly MergeGame game = new();
     public void Dispose() => game.Dispose();
 
+    /// <summary>Shown and not popping out.</summary>
+    bool Open<T>() where T : BaseDlg => game.IsOpen<T>() && !game.Dialog<T>().isClosing;
+
     /// <summary>Lets reward flights land.</summary>
     void Land() => game.Host.RunSeconds(3);
 
@@ -23,7 +26,7 @@ public class DailyDialogTests : IDisposable
         game.Start(d => { d.isGot = true; d.maskIndex = new() { 0, 3, 6 }; d.bossKill = 1; });
         game.Tap("MaskBtn");
         game.Host.RunFrames(2);
-        Assert.True(game.IsOpen<MaskDlg>());
+        Assert.True(Open<MaskDlg>());
         Assert.Equal(new[] { 0, 3, 6 }, game.Dialog<MaskDlg>().maskInfos.Where(m => m.gameObject.activeSelf).Select(m => m.index));
         Assert.False(Task(0).GetBtn.gameObject.activeSelf);
         Assert.Equal("1/2", Task(0).show.text);
@@ -39,7 +42,7 @@ public class DailyDialogTests : IDisposable
         Assert.Equal(before + 50, game.Data.diamonds);
         Assert.True(Task(0).IsGot.activeSelf);
         Assert.False(Task(0).GetBtn.gameObject.activeSelf);
-        Assert.Contains(("26", "任务1领取奖励"), game.Sdk.statistics);
+        Assert.Contains(("26", "任务1领取奖励"), game.Sdk.Statistics);
         game.Pointer.Tap(Task(0).GetBtn.gameObject);
         Land();
         Assert.Equal(before + 50, game.Data.diamonds);
@@ -74,7 +77,7 @@ public class DailyDialogTests : IDisposable
             more?.Invoke(d);
         });
         game.Host.RunFrames(2);
-        Assert.True(game.IsOpen<LoginDlg>());
+        Assert.True(Open<LoginDlg>());
         return game.Dialog<LoginDlg>();
     }
 
@@ -91,9 +94,9 @@ public class DailyDialogTests : IDisposable
         Assert.Equal(1, game.Data.GunLock[2]);
         Assert.Equal(3, game.Data.curTank);
         Assert.True(game.Data.isGot);
-        Assert.True(game.IsOpen<GetGunDlg>());
-        Assert.False(game.IsOpen<LoginDlg>());
-        Assert.Contains(("13", "每日签到第3天领取"), game.Sdk.statistics);
+        Assert.True(Open<GetGunDlg>());
+        Assert.False(Open<LoginDlg>());
+        Assert.Contains(("13", "每日签到第3天领取"), game.Sdk.Statistics);
     }
 
     [Fact]
@@ -114,17 +117,17 @@ public class DailyDialogTests : IDisposable
         game.Tap<LoginDlg>("DoubleBtn");
         Land();
         Assert.Equal(2 * ConfigLoader.Load<LoginConfig>().infos[1].amount, game.Data.diamonds);
-        Assert.Contains("video_4", game.Sdk.videos);
+        Assert.Contains("video_4", game.Sdk.Videos);
     }
 
     [Fact]
     public void A_failed_double_video_leaves_the_sign_in_open()
     {
         SignIn(2);
-        game.Sdk.watchVideos = false;
+        game.Sdk.AnswerVideos = false;
         game.Tap<LoginDlg>("DoubleBtn");
         game.Host.RunFrames(2);
-        Assert.True(game.IsOpen<LoginDlg>());
+        Assert.True(Open<LoginDlg>());
         Assert.False(game.Data.isGot);
     }
 
@@ -161,7 +164,7 @@ public class DailyDialogTests : IDisposable
         game.Dialog<DaliyDlg>().OnBtnListener(game.Host.Require("AdBtn"));
         Land();
         Assert.Equal(250, game.Data.diamonds);
-        Assert.Equal(5, game.Sdk.videos.Count);
+        Assert.Equal(5, game.Sdk.Videos.Count);
     }
 
     [Theory]
@@ -196,6 +199,6 @@ public class DailyDialogTests : IDisposable
         int dice = game.Data.DiceNum;
         game.Tap<GetRewardDlg>("AdBtn");
         Assert.Equal(dice + 3, game.Data.DiceNum);
-        Assert.False(game.IsOpen<GetRewardDlg>());
+        Assert.False(Open<GetRewardDlg>());
     }
 }

@@ -10,11 +10,12 @@ public class UploadTests
     // The exchange runs on real time, so waits for it get a generous frame budget.
     const int NetworkFrames = 5_000_000;
 
-    /// <summary>A bare host with the statistics service, its host setting pointed at <paramref name="statsHost"/>.</summary>
+    /// <summary>
+    /// A bare host with the statistics service, its host setting pointed at <paramref name="statsHost"/> (the setting
+    /// belongs to this game only).
+    /// </summary>
     sealed class Upload : IDisposable
     {
-        readonly string? savedHost = HTTP.StatsHost;
-
         public Upload(string? statsHost)
         {
             HTTP.StatsHost = statsHost;
@@ -32,11 +33,7 @@ public class UploadTests
             Host.RunUntil(() => exchange.isDone, "the exchange to end", NetworkFrames);
         }
 
-        public void Dispose()
-        {
-            HTTP.StatsHost = savedHost;
-            Host.Dispose();
-        }
+        public void Dispose() => Host.Dispose();
     }
 
     [Fact]

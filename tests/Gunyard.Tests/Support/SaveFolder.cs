@@ -16,7 +16,6 @@ public sealed class SaveFolder : IDisposable
         host?.Dispose();
         AppData.ResetInstance();
         DynamicData.ResetInstance();
-        Singletons.Reset();
         host = new GameHost(new HostOptions { SaveDirectory = Path, Clock = Clock, Seed = seed });
         return host;
     }

@@ -3,7 +3,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Content;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Layouts.Merge;
+using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Support;
@@ -25,7 +25,7 @@ public class NavigationTests : IDisposable
     {
         if (Shop != null) return;
         var prefabs = ResourceManager.Instance.resourceDic[typeof(Prefab)];
-        if (!prefabs.ContainsKey(nameof(TankShopDlg))) prefabs[nameof(TankShopDlg)] = new Prefab(nameof(TankShopDlg), TankShopLayout.Build);
+        if (!prefabs.ContainsKey(nameof(TankShopDlg))) prefabs[nameof(TankShopDlg)] = new Prefab(nameof(TankShopDlg), TankShopDlgLayout.Build);
     }
 
     static TankShopDlg? Shop => UiGame.UI.GetDlg<TankShopDlg>(DlgId.TankShopDlg, false);
@@ -57,7 +57,7 @@ public class NavigationTests : IDisposable
 
         game.Tap("Btn3");
         var exit = Shop.gameObject.GetComponent<ClipPlayer>()!;
-        Assert.True(exit.IsPlaying(MainBotton.ShopExitClip));
+        Assert.True(exit.IsPlaying(UiClips.DialogExit));
         Assert.True(Shop.gameObject.activeSelf);
         game.Host.RunSeconds(0.3f);
         Assert.False(Shop.gameObject.activeSelf);

@@ -1,6 +1,7 @@
 using Enums;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Kit;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Support;
 
@@ -78,7 +79,7 @@ public class SettingsTests : IDisposable
         var dlg = Open();
         game.Host.RunSeconds(0.3f);
         game.Tap("Back");
-        Assert.True(dlg.anim!.IsPlaying(SettingUpDlg.ExitClip));
+        Assert.True(dlg.anim!.IsPlaying(UiClips.DialogExit));
         game.Host.RunSeconds(0.3f);
         Assert.False(dlg.gameObject.activeSelf);
         Assert.Contains(dlg, UiGame.UI.showDlgs);
@@ -94,12 +95,15 @@ public class SettingsTests : IDisposable
     {
         UiGame.UI.ShowDlg<ExitDlg>(null);
         var exit = UiGame.UI.GetDlg<ExitDlg>(DlgId.ExitDlg, true)!;
+        game.Host.RunFrames(20); // the window pops in like every dialog
         game.Tap(exit, "CloseBtn");
         Assert.DoesNotContain(exit, UiGame.UI.showDlgs);
+        game.Host.RunSeconds(0.3f); // it pops out like every dialog
         Assert.False(exit.gameObject.activeSelf);
         Assert.False(game.Host.QuitRequested);
 
         UiGame.UI.ShowDlg<ExitDlg>(null);
+        game.Host.RunFrames(20);
         game.Tap(exit, "ExitBtn");
         Assert.True(game.Host.QuitRequested);
     }

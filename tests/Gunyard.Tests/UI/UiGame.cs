@@ -12,7 +12,7 @@ namespace Gunyard.Tests.UI;
 
 /// <summary>
 /// The real game, headless, with its sounds recorded and a platform backend the test controls, run until the
-/// on-demand dialogs can be opened.
+/// on-demand dialogs can be opened. Videos end when the test says.
 /// </summary>
 sealed class UiGame : IDisposable
 {
@@ -35,7 +35,7 @@ sealed class UiGame : IDisposable
     public GameHost Host { get; }
     public PointerDriver Pointer { get; }
     public SoundRecorder Sounds { get; } = new();
-    public FakeSdk Sdk { get; } = new();
+    public FakeSdk Sdk { get; } = new() { AnswerVideos = null };
     public static UIManager UI => UIManager.Instance;
     public static AppData Data => AppData.Instance;
 

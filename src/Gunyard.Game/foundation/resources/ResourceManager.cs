@@ -30,7 +30,10 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
 
     protected override void Start() => LoadResource();
 
-    /// <summary>Starts opening every bundle the manifest lists, in the background.</summary>
+    /// <summary>
+    /// Starts opening, in the background, every bundle the manifest lists and every bundle that only serves
+    /// registered layouts (those have no file: the registrations say what they hold).
+    /// </summary>
     public void LoadResource()
     {
         var manifestBundle = AssetBundle.Open(Path.Combine(bundleFolder, ManifestBundle));
@@ -39,10 +42,13 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
         if (manifest == null) return;
 
         var names = manifest.GetAllAssetBundles().Where(IsBundleFileName).ToList();
+        var layoutsOnly = PrefabLibrary.Bundles.Except(names).ToList();
         loadPercent = 0;
-        loadCount = names.Count;
+        loadCount = names.Count + layoutsOnly.Count;
         foreach (var bundleName in names)
             assetBundleCreateRequests.Add(AssetBundle.OpenAsync(Path.Combine(bundleFolder, bundleName)));
+        foreach (var bundleName in layoutsOnly)
+            assetBundleCreateRequests.Add(AssetBundle.OpenLayoutsAsync(bundleName));
     }
 
     /// <summary>A manifest names files of this folder only.</summary>

@@ -12,7 +12,7 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>
     readonly bool _isDestory;
 #pragma warning restore CS0649
 
-    public static T Instance { get; private set; } = null!;
+    public static T Instance { get => HostSlot<T>.Value!; private set => HostSlot<T>.Value = value; }
 
     /// <summary>Whether a live service is registered (tests and late callers check this).</summary>
     public static bool HasInstance => Instance != null && !Instance.isDestroyed;

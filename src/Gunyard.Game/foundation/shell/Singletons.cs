@@ -3,10 +3,15 @@ using Tessel.Comp;
 
 namespace Gunyard.Game.Foundation;
 
-/// <summary>Named framework components (the object pools), found or created by name.</summary>
+/// <summary>Named framework components (the object pools), found or created by name; each game has its own.</summary>
 public static class Singletons
 {
-    static readonly Dictionary<string, BaseBehavior> m_singletons = new();
+    static Dictionary<string, BaseBehavior> m_singletons => GameHost.Current.Slots.Get<Table>().byName;
+
+    sealed class Table
+    {
+        public readonly Dictionary<string, BaseBehavior> byName = new();
+    }
 
     /// <summary>The component registered under <paramref name="name"/>, created on a new object when missing; null when of another type.</summary>
     public static T? Get<T>(string name) where T : BaseBehavior, new()
@@ -29,7 +34,4 @@ public static class Singletons
     {
         foreach (var name in m_singletons.Keys.ToList()) Destroy(name);
     }
-
-    /// <summary>Forgets every entry without destroying (a new game in the same process).</summary>
-    internal static void Reset() => m_singletons.Clear();
 }

@@ -19,13 +19,21 @@ public static class Utils
     /// <summary>Host of the server-time service; from GUNYARD_TIME_HOST by default.</summary>
     public static string? TimeHost { get; set; } = Environment.GetEnvironmentVariable("GUNYARD_TIME_HOST");
 
-    static DateTime? todayValue;
-
-    /// <summary>The day the game believes it is: the local clock at first use, refreshed by <see cref="Init"/>.</summary>
+    /// <summary>
+    /// The day the running game believes it is: the local clock at first use, refreshed by <see cref="Init"/>. Each
+    /// game has its own.
+    /// </summary>
     public static DateTime today
     {
-        get => todayValue ??= GameClock.Now;
-        set => todayValue = value;
+        get => Today.value ??= GameClock.Now;
+        set => Today.value = value;
+    }
+
+    static Day Today => GameHost.Current.Slots.Get<Day>();
+
+    sealed class Day
+    {
+        public DateTime? value;
     }
 
     /// <summary>Whole seconds from 1970-01-01 08:00:00 to <paramref name="timeTemp"/>, fraction cut; 0 on error.</summary>

@@ -14,8 +14,19 @@ public sealed class HTTP : MonoSingleton<HTTP>
 {
     public const string DefaultDeviceId = "RMHZND517WGKV56";
 
-    /// <summary>Host of the statistics server (GUNYARD_STATS_HOST); none by default.</summary>
-    public static string? StatsHost { get; set; } = Environment.GetEnvironmentVariable("GUNYARD_STATS_HOST");
+    /// <summary>Host of the statistics server (GUNYARD_STATS_HOST); none by default. Each game has its own.</summary>
+    public static string? StatsHost
+    {
+        get => Settings.host;
+        set => Settings.host = value;
+    }
+
+    static StatsSettings Settings => GameHost.Current.Slots.Get<StatsSettings>();
+
+    sealed class StatsSettings
+    {
+        public string? host = Environment.GetEnvironmentVariable("GUNYARD_STATS_HOST");
+    }
 
     /// <summary>The device id level reports carry (GUNYARD_STATS_DEVICE_ID).</summary>
     public static string StatsDeviceId { get; set; } =

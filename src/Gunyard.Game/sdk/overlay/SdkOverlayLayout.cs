@@ -3,7 +3,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Layouts;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Sdk.Overlay;
 

@@ -22,7 +22,7 @@ public sealed class RewardTip : BaseDlg
     public const double PanelDiamonds = 50;
     const int DiamondIcons = 10;
 
-    public static RewardTip? Instance;
+    public static RewardTip? Instance { get => HostSlot<RewardTip>.Value; set => HostSlot<RewardTip>.Value = value; }
 
     public TurntTipInfo turntTipInfo = new();
     public SceneObject infoObj = null!;

@@ -9,8 +9,6 @@ namespace Gunyard.Game.UI;
 /// <summary>Settings: music, sound effects and vibration, each kept in the save record.</summary>
 public sealed class SettingUpDlg : BaseDlg
 {
-    public const string EnterClip = "TankShopDlg_Enter";
-    public const string ExitClip = "TankShopDlg_Exit";
     public const string OnClip = "To_On";
     public const string OffClip = "To_Off";
 
@@ -25,7 +23,6 @@ public sealed class SettingUpDlg : BaseDlg
     public override void OnShow(object? obj)
     {
         base.OnShow(obj);
-        anim?.Play(EnterClip); // also brings the window back from the last exit
         var data = AppData.Instance;
         Show(power, data.isEffectOn);
         Show(music, data.isMusicOn);
@@ -68,17 +65,8 @@ public sealed class SettingUpDlg : BaseDlg
 
     static void Flip(Toggle toggle) => toggle.gameObject.GetComponent<ClipPlayer>()?.Play(toggle.isOn ? OnClip : OffClip);
 
+    /// <summary>Pops out, staying listed as shown.</summary>
     void Close()
-    {
-        if (anim == null || !anim.Play(ExitClip))
-        {
-            Closed();
-            return;
-        }
-        UIManager.Instance.ListenAnim(anim, ExitClip, Closed);
-    }
-
-    void Closed()
     {
         OnHide();
         MainLayer.instance?.OnRefresh();

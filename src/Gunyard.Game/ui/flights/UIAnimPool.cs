@@ -14,7 +14,7 @@ namespace Gunyard.Game.UI;
 /// </summary>
 public sealed class UIAnimPool : BaseBehavior
 {
-    public static UIAnimPool _instance = null!;
+    public static UIAnimPool _instance { get => HostSlot<UIAnimPool>.Value!; set => HostSlot<UIAnimPool>.Value = value; }
 
     /// <summary>The page that wants the top bar hidden again after a flight (the lucky wheel registers itself).</summary>
     public static ITopBarHidingPage? topBarHidingPage;

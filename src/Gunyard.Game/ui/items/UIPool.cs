@@ -13,7 +13,7 @@ public sealed class UIPool : BaseBehavior
 {
     public const int TipTemplate = 4;
 
-    public static UIPool instance = null!;
+    public static UIPool instance { get => HostSlot<UIPool>.Value!; set => HostSlot<UIPool>.Value = value; }
 
     /// <summary>Templates by id: 0 to 2 list items, 3 the bullet icon, 4 the tip and talk bubble, 5 and 6 building buttons.</summary>
     public List<SceneObject> uiItemPrefab = new();

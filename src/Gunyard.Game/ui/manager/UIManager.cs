@@ -132,7 +132,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         var type = typeof(T);
         if (dlgs.TryGetValue(type, out var dlg))
         {
-            if (dlg.gameObject.activeInHierarchy) return;
+            if (dlg.gameObject.activeInHierarchy && !dlg.isClosing) return;
             dlg.OnShow(obj);
         }
         else
@@ -164,7 +164,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Closes the most recently opened dialog that is still active.</summary>
     public void HideDlg(bool destroy)
     {
-        int index = showDlgs.FindLastIndex(d => d.gameObject.activeInHierarchy);
+        int index = showDlgs.FindLastIndex(d => d.gameObject.activeInHierarchy && !d.isClosing);
         if (index < 0) return;
         var dlg = showDlgs[index];
         dlg.OnHide();
@@ -177,7 +177,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public bool IsShowDlg()
     {
         foreach (var d in showDlgs)
-            if (d.gameObject.activeInHierarchy) return true;
+            if (d.gameObject.activeInHierarchy && !d.isClosing) return true;
         return false;
     }
 

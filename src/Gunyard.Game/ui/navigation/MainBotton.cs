@@ -15,7 +15,6 @@ public sealed class MainBotton : MonoSingleton<MainBotton>
 {
     public const int BoardButton = 2;
     public const int ShopButton = 4;
-    public const string ShopExitClip = "TankShopDlg_Exit";
     const float IconLift = 27f;
     const float LiftTime = 0.1f;
 
@@ -81,12 +80,6 @@ public sealed class MainBotton : MonoSingleton<MainBotton>
         if (!UIManager.HasInstance) return;
         var shopDlg = UIManager.Instance.GetDlg<TankShopDlg>(DlgId.TankShopDlg, false);
         if (shopDlg == null || !shopDlg.gameObject.activeInHierarchy) return;
-        var clips = shopDlg.gameObject.GetComponent<ClipPlayer>();
-        if (clips == null || !clips.Play(ShopExitClip))
-        {
-            UIManager.Instance.HideDlg<TankShopDlg>(false);
-            return;
-        }
-        UIManager.Instance.ListenAnim(clips, ShopExitClip, () => UIManager.Instance.HideDlg<TankShopDlg>(false));
+        UIManager.Instance.HideDlg<TankShopDlg>(false); // it pops out like every dialog
     }
 }

@@ -13,7 +13,7 @@ public sealed class TopDlg : BaseDlg
     public const string OutClip = "TopOutAnima";
     public const int FreeDiamonds = 20;
 
-    public static TopDlg? _instance;
+    public static TopDlg? _instance { get => HostSlot<TopDlg>.Value; set => HostSlot<TopDlg>.Value = value; }
 
     public ClipPlayer anima = null!;
     public SceneObject coinImg = null!;
@@ -73,6 +73,6 @@ public sealed class TopDlg : BaseDlg
     {
         if (!watched || idType != 0) return;
         UIManager.Instance.ShowDlg<RewardTip>(null);
-        RewardTip.Instance?.Show(RewardTip.DiamondsIndex, "恭喜获得20钻石", 0, FreeDiamonds, 0, false, null);
+        RewardTip.Instance?.Show(RewardTip.DiamondsIndex, UiTexts.FreeDiamondsWon, 0, FreeDiamonds, 0, false, null);
     }
 }

@@ -1,0 +1,56 @@
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+using Gunyard.Game.Kit;
+using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
+using Gunyard.Game.Sdk;
+using Gunyard.Game.Tutorial;
+using Gunyard.Game.UI;
+using Net;
+
+namespace Gunyard.Game.Foundation;
+
+/// <summary>The game scene: its services and the interface root with the layer and dialog roots.</summary>
+public static class GameSceneLayout
+{
+    public static void Build(Scene scene)
+    {
+        Service<App>();
+        Service<EventManager>();
+        Service<ConfigManager>();
+        Service<ResourceManager>();
+        SoundTable.Fill(Service<SoundManager>());
+        Service<SDKControl>();
+        Service<HTTP>();
+        BuildInterface();
+        FPS.Create();
+    }
+
+    static T Service<T>() where T : Behaviour, new() => new SceneObject(typeof(T).Name).AddComponent<T>();
+
+    static void BuildInterface()
+    {
+        var canvas = Canvas.Create("Canvas");
+        var managerObject = SceneObject.CreateUI(nameof(UIManager), canvas.transform);
+        managerObject.rectTransform.Stretch();
+        var layerRoot = Stretched("LayerRoot", managerObject.transform);
+        var dlgRoot = Stretched("DlgRoot", managerObject.transform);
+        var manager = managerObject.AddComponent<UIManager>();
+        manager.layerRoot = layerRoot;
+        manager.dlgRoot = dlgRoot;
+        manager.canvas_GameUI = canvas;
+        // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
+        UiSceneLayout.Place(manager, canvas);
+        MergeScreens.PlaceStartup(manager);
+        ProgressionScreens.PlaceStartup(manager);
+        TutorialScreens.Attach(manager);
+        SceneObject.DontDestroyOnLoad(canvas.gameObject);
+    }
+
+    static Transform Stretched(string name, Transform parent)
+    {
+        var go = SceneObject.CreateUI(name, parent);
+        go.rectTransform.Stretch();
+        return go.transform;
+    }
+}
