@@ -18,7 +18,7 @@ public static class DaliyDlgLayout
         DialogKit.Showcase(window, "Diamonds", Icons.Get("diamond_pile"), new Vector2(0, 70), 190);
         UIFactory.Outlined(UIFactory.Text("Amount", window, "+" + DailyGift.Diamonds, TextSize.Amount, Palette.TextLight, new Vector2(0, -75), new Vector2(400, 80), bold: true), 4f);
         DialogKit.Body(window, "LeftLabel", ProgressionTexts.GiftLeft, TextSize.Small, new Vector2(-30, -140), 300);
-        dlg.num = DialogKit.Body(window, "Num", "5", TextSize.Label, new Vector2(110, -140), 80);
+        dlg.num = DialogKit.Body(window, "Num", "5", TextSize.Label, new Vector2(95, -140), 80);
         dlg.num.color = Palette.Red;
         var ad = DialogKit.Action(window, "AdBtn", ButtonColor.Purple, ProgressionTexts.FreeClaim, "video", new Vector2(0, -235), new Vector2(320, 100), dlg.OnBtnListener);
         // The stamp covers the button and catches its presses once today's gifts are gone.

@@ -24,6 +24,8 @@ public sealed class LoginDlg : BaseDlg
     public Transform stars = null!;
     public TankInfo? tempTankInfo;
     SignInOffer offer;
+    int drawnDay;
+    int firstLockedGun;
 
     static LoginConfig Calendar => ConfigLoader.Load<LoginConfig>();
 
@@ -43,6 +45,8 @@ public sealed class LoginDlg : BaseDlg
         var data = AppData.Instance;
         var calendar = Calendar;
         offer = SignIn.Today(data, calendar);
+        drawnDay = data.loginNum;
+        firstLockedGun = SignIn.FirstLockedGun(data);
         tempTankInfo = offer.GunRow >= 0 ? ConfigManager.Instance.tankConfig.infos[offer.GunRow] : null;
         for (int k = 0; k < infos.Count && k < calendar.infos.Count; k++)
         {
@@ -59,12 +63,18 @@ public sealed class LoginDlg : BaseDlg
         GetBtn.rectTransform.anchoredPosition = new System.Numerics.Vector2(canDouble ? -150 : 0, GetBtn.rectTransform.anchoredPosition.Y);
     }
 
+    /// <summary>The start-up can open the calendar before the day rolls over; it then shows the new day.</summary>
+    protected override void Update()
+    {
+        if (AppData.Instance.loginNum != drawnDay && GetBtn.interactable) Draw();
+    }
+
     /// <summary>A gun day shows the gun it gives (no amount); once every gun is owned, its diamonds.</summary>
     void ShowReward(LoginInfo info, LoginReward day)
     {
-        bool gun = day.reward == SignInKind.Gun && tempTankInfo != null;
+        bool gun = day.reward == SignInKind.Gun && firstLockedGun >= 0;
         var kind = day.reward == SignInKind.Gun ? SignInKind.Diamond : day.reward;
-        var sprite = gun ? GunIcons.Get(offer.GunRow + 1) : Icons.Get(kind == SignInKind.Coin ? "coin_pile" : "diamond_pile");
+        var sprite = gun ? GunIcons.Get(firstLockedGun + 1) : Icons.Get(kind == SignInKind.Coin ? "coin_pile" : "diamond_pile");
         foreach (var image in info.rewardImage) image.sprite = sprite;
         info.diaNum = day.amount;
         info.rewardNum.text = BigNumber.Format(day.amount);

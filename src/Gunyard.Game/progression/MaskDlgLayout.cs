@@ -15,15 +15,15 @@ public static class MaskDlgLayout
     public static SceneObject Build(Transform? parent)
     {
         var dlg = DialogKit.Dialog<MaskDlg>(parent, DlgId.MaskDlg);
-        var window = DialogKit.Window(dlg, ProgressionTexts.TasksTitle, new Vector2(0, 0), new Vector2(660, 900));
+        var window = DialogKit.Window(dlg, ProgressionTexts.TasksTitle, new Vector2(0, 0), new Vector2(660, 820));
         DialogKit.Close(window, dlg.OnBtnListener);
-        var band = UIFactory.Image("TimeBand", window, Palette.Navy.WithAlpha(0.18f), new Vector2(0, 315), new Vector2(560, 52), UiSprites.Pill);
+        var band = UIFactory.Image("TimeBand", window, Palette.Navy.WithAlpha(0.18f), new Vector2(0, 275), new Vector2(560, 52), UiSprites.Pill);
         band.raycastTarget = false;
         UIFactory.Icon("Clock", band.transform, "clock", new Vector2(-240, 0), 46);
         dlg._time = DialogKit.Body(band.transform, "Time", ProgressionTexts.TasksRefresh, TextSize.Small, Vector2.Zero, 460);
 
         var list = SceneObject.CreateUI("List", window);
-        list.rectTransform.anchoredPosition = new Vector2(0, 185);
+        list.rectTransform.anchoredPosition = new Vector2(0, 145);
         dlg.parent = list.transform;
         dlg.rowHeight = CardSize.Y + 16;
         dlg._maskInfo = Card(window);

@@ -100,6 +100,24 @@ public class DailyDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_calendar_opened_before_the_day_rolls_over_shows_the_new_day()
+    {
+        game.Start(d =>
+        {
+            d.isStartTeach = true;
+            d.isGot = false;
+            d.myTime = "yesterday";
+            d.loginNum = 2;
+        });
+        game.Host.RunFrames(2);
+        var dlg = game.Dialog<LoginDlg>();
+        Assert.Equal(3, game.Data.loginNum);
+        Assert.True(dlg.infos[2].current.activeSelf);
+        Assert.False(dlg.DoubleBtn.gameObject.activeSelf);
+        Assert.False(dlg.infos[2].rewardNum.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void A_gun_day_with_every_gun_owned_gives_its_diamonds()
     {
         SignIn(7, d => d.GunLock = Enumerable.Repeat(1, 50).ToList());
