@@ -1,5 +1,6 @@
 using Gunyard.Engine;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Merge;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
@@ -26,8 +27,13 @@ public static class ProgressionScreens
         Screens.Register(Dialogs);
     }
 
+    /// <summary>The dialogs under the dialog root and the collection pages over the main screen, wired to its buttons.</summary>
     public static void PlaceStartup(UIManager manager)
     {
         foreach (var (_, build) in Dialogs) build(manager.dlgRoot);
+        var main = manager.layerRoot.gameObject.GetComponentInChildren<MainLayer>(includeInactive: true);
+        if (main == null) return;
+        main._DressPack = DressPackLayout.Build(main.transform, out var dressStage).gameObject;
+        main._dressModel = dressStage;
     }
 }
