@@ -19,7 +19,7 @@ public static class DressPackLayout
         var root = PageChrome.Root(nameof(DressPack), parent, out var layout);
         var page = root.AddComponent<DressPack>();
         page.layout = layout;
-        page.anim = PageChrome.OutClip(root, DressPack.OutClip);
+        page.anim = PageChrome.Clips(root, DressPack.OutClip);
         PageChrome.Title(root.transform, ProgressionTexts.SkinTitle, page.BtnClick);
 
         var glow = UIFactory.Image("Glow", layout, Color.white.WithAlpha(0.6f), new Vector2(0, 230), new Vector2(520, 480), UiSprites.Glow);
@@ -31,7 +31,8 @@ public static class DressPackLayout
         PreviewStage.Plate(set, "Rug", new Vector3(0, -0.93f, 0), 2.2f, Palette.Yellow);
         var turn = HeroParts.Group("Turn", set, Vector3.Zero);
         turn.gameObject.AddComponent<PreviewSpin>();
-        HeroModel.Build(turn);
+        // The set stays inactive until its picture shows; the preview answers the main screen from the start.
+        ShowPlayer._instance = HeroModel.Build(turn);
         stage = set.gameObject;
 
         page.skinName = UIFactory.Outlined(UIFactory.Text("SkinName", layout, "", TextSize.Title, Palette.TextLight, new Vector2(0, -25), new Vector2(600, 60), bold: true), 3.5f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
+using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.Kit;
@@ -33,14 +34,17 @@ public static class PageChrome
         return text;
     }
 
-    /// <summary>A clip that shrinks the page's content away.</summary>
-    public static ClipPlayer OutClip(SceneObject root, string clip)
+    /// <summary>The page's clips: <paramref name="outClip"/> shrinks its content away, <paramref name="inClip"/> (if any) swells it in.</summary>
+    public static ClipPlayer Clips(SceneObject root, string outClip, string? inClip = null)
     {
         var player = root.AddComponent<ClipPlayer>();
-        var scale = Curves.Keys(0f, 1f, 0.07f, 1.04f, 0.22f, 0f);
-        player.AddClip(new AnimationClip(clip).AddCurve(ClipProperty.LocalScaleX, scale, "Layout").AddCurve(ClipProperty.LocalScaleY, scale, "Layout"));
+        player.AddClip(Scale(outClip, Curves.Keys(0f, 1f, 0.07f, 1.04f, 0.22f, 0f)));
+        if (inClip != null) player.AddClip(Scale(inClip, Curves.Keys(0f, 0.85f, 0.16f, 1.03f, 0.26f, 1f)));
         return player;
     }
+
+    static AnimationClip Scale(string clip, AnimationCurve scale) =>
+        new AnimationClip(clip).AddCurve(ClipProperty.LocalScaleX, scale, "Layout").AddCurve(ClipProperty.LocalScaleY, scale, "Layout");
 
     /// <summary>One dot per page, centred at <paramref name="position"/>, the first one lit.</summary>
     public static List<Image> Dots(Transform parent, int pages, Vector2 position)

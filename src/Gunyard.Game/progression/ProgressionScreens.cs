@@ -35,5 +35,6 @@ public static class ProgressionScreens
         if (main == null) return;
         main._DressPack = DressPackLayout.Build(main.transform, out var dressStage).gameObject;
         main._dressModel = dressStage;
+        main._GunPack = GunPackLayout.Build(main.transform).gameObject;
     }
 }

@@ -1,8 +1,6 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
-using Gunyard.Game.Art.Models;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Merge;
 
 namespace Gunyard.Game.Progression;
 
@@ -25,7 +23,7 @@ public sealed class ShowPlayer : Behaviour
     public Material normal = null!, maliao = null!, feixingyuan = null!, niuzai = null!;
     public SceneObject[] pieces = Array.Empty<SceneObject>();
     public Transform gunParTrs = null!;
-    public readonly List<SceneObject?> gun_L = new();
+    GunRack? rack;
     public SceneObject? mainObj, mergeObj;
 
     protected override void Awake() => _instance = this;
@@ -56,18 +54,11 @@ public sealed class ShowPlayer : Behaviour
     {
         mainObj?.SetActive(true);
         mergeObj?.SetActive(false);
-        while (gun_L.Count < Units.Count) gun_L.Add(null);
-        for (int i = 0; i < gun_L.Count; i++) gun_L[i]?.SetActive(i == id - 1);
-        if (id >= 1 && id <= gun_L.Count && gun_L[id - 1] == null) gun_L[id - 1] = BuildGun(id);
+        rack ??= new GunRack(gunParTrs, 0.5f, new System.Numerics.Vector3(0, -90, 0));
+        rack.Show(id);
         AppData.Instance.nowPlayerID = id - 1;
     }
 
-    SceneObject BuildGun(int id)
-    {
-        var row = Units.Row(id);
-        var gun = GunModels.Build(id, row?.type ?? "SQ", row?.fanwei ?? 1, gunParTrs, gunParTrs.gameObject.layer);
-        gun.transform.localScale *= 0.5f;
-        gun.transform.localEulerAngles = new System.Numerics.Vector3(0, -90, 0);
-        return gun;
-    }
+    /// <summary>The gun objects, index = gun id - 1 (built when first shown).</summary>
+    public IReadOnlyList<SceneObject?> gun_L => rack?.Guns ?? (IReadOnlyList<SceneObject?>)Array.Empty<SceneObject?>();
 }
