@@ -36,5 +36,7 @@ public static class ProgressionScreens
         main._DressPack = DressPackLayout.Build(main.transform, out var dressStage).gameObject;
         main._dressModel = dressStage;
         main._GunPack = GunPackLayout.Build(main.transform).gameObject;
+        main._BuildPack = ScenePackLayout.Build(main.transform, out var baseModel).gameObject;
+        main._buildModel = baseModel;
     }
 }
