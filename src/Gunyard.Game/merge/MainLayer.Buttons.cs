@@ -54,6 +54,10 @@ public sealed partial class MainLayer
             case "GunBtn":
                 OpenPage(SoundId.GunRoom, StatEvents.GunScreen, _GunPack, null);
                 break;
+            case "LevelPill":
+                UiSound.Click();
+                UIManager.Instance.ShowDlg<Progression.HistoryDlg>(null);
+                break;
             case "StartBtn":
                 StartBtn();
                 break;

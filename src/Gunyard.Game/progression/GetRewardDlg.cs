@@ -10,13 +10,14 @@ namespace Gunyard.Game.Progression;
 /// <summary>A granted amount of dice, hammers or keys; for dice a video gives three more.</summary>
 public sealed class GetRewardDlg : BaseDlg
 {
-    public const int VideoDice = 3;
 
     public readonly List<RewardItem> list_RewardItem = new();
     public Image image_ItemType = null!;
     public Text text_Tital = null!;
     public Text text_AddNum = null!;
     public SceneObject adBtn = null!;
+    /// <summary>The confirm button: beside the video on a dice reward, alone in the middle otherwise.</summary>
+    public RectTransform confirm = null!;
     public RewardItem? tempRewardItem;
     public RewardType tempRewardType;
 
@@ -31,7 +32,9 @@ public sealed class GetRewardDlg : BaseDlg
             text_Tital.text = tempRewardItem.string_Tital;
             text_AddNum.text = "+" + tempRewardItem.int_AddNum;
         }
-        adBtn.SetActive(tempRewardType == RewardType.Dice);
+        bool dice = tempRewardType == RewardType.Dice;
+        adBtn.SetActive(dice);
+        confirm.anchoredPosition = new System.Numerics.Vector2(dice ? -140 : 0, confirm.anchoredPosition.Y);
         base.OnShow(obj);
         transform.SetAsLastSibling();
     }
@@ -44,7 +47,7 @@ public sealed class GetRewardDlg : BaseDlg
                 if (tempRewardType != RewardType.Dice) return;
                 Platform.Video(AdPlacement.DiceBuyOrReward, watched =>
                 {
-                    if (watched) AppData.Instance.DiceNum += VideoDice;
+                    if (watched) AppData.Instance.DiceNum += tempRewardItem?.int_AddNum ?? 0;
                     else Log.Error("广告播放失败!");
                     Close();
                 });

@@ -17,7 +17,7 @@ public static class GetRewardDlgLayout
         dlg.image_ItemType = DialogKit.Showcase(window, "ItemType", Icons.Get("dice"), new Vector2(0, 90), 180);
         dlg.text_Tital = DialogKit.Body(window, "Tital", "", TextSize.Label, new Vector2(0, -50), 400);
         dlg.text_AddNum = UIFactory.Outlined(UIFactory.Text("AddNum", window, "", TextSize.Amount, Palette.TextLight, new Vector2(0, -115), new Vector2(400, 72), bold: true), 4f);
-        DialogKit.Action(window, "HideBtn", ButtonColor.Green, ProgressionTexts.Confirm, null, new Vector2(-140, -220), new Vector2(250, 100), dlg.OnBtnListener);
+        dlg.confirm = DialogKit.Action(window, "HideBtn", ButtonColor.Green, ProgressionTexts.Confirm, null, new Vector2(-140, -220), new Vector2(250, 100), dlg.OnBtnListener).rectTransform;
         dlg.adBtn = DialogKit.Action(window, "AdBtn", ButtonColor.Purple, ProgressionTexts.DiceMore, "video", new Vector2(140, -220), new Vector2(250, 100), dlg.OnBtnListener, TextSize.Body).gameObject;
         return dlg.gameObject;
     }

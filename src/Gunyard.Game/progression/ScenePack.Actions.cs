@@ -143,7 +143,7 @@ public sealed partial class ScenePack
             case "AdGetBtn":
                 Platform.Video(AdPlacement.BaseGet, watched =>
                 {
-                    if (watched) Gain(RewardType.Hammer, VideoHammers, AdGetBtn);
+                    if (watched) GainByVideo(RewardType.Hammer, AdGetBtn);
                 });
                 break;
             case "AdKeyBtn":
@@ -152,7 +152,7 @@ public sealed partial class ScenePack
                     if (!watched) return;
                     data.isGetKey = true;
                     AdKeyBtn.SetActive(false);
-                    Gain(RewardType.Key, 1, AdKeyBtn);
+                    GainByVideo(RewardType.Key, AdKeyBtn);
                     if (BaseRecord.OnlyAllAtOnce(data, _sceneIndex)) OfferAllAtOnce();
                 });
                 break;
@@ -168,6 +168,13 @@ public sealed partial class ScenePack
                 Platform.Stat(StatEvents.HammerBought);
                 break;
         }
+    }
+
+    /// <summary>The amount the reward list gives for a video, announced by the reward dialog.</summary>
+    void GainByVideo(RewardType type, SceneObject from)
+    {
+        Gain(type, ConfigLoader.Load<RewardConfig>().Of(type)?.int_AddNum ?? 1, from);
+        UIManager.Instance.ShowDlg<GetRewardDlg>(type);
     }
 
     /// <summary>Hammers or keys: into the save at once, then icons fly from the button to their counter.</summary>

@@ -25,7 +25,7 @@ public sealed partial class ScenePack : Behaviour, ILookControl
     public const string BuildClip = "buildAnima";
     public const string LockClip = "LockBtnAnima";
     public const int BuildTemplate = 5, LockTemplate = 6;
-    public const int HammerDiamonds = 200, BoughtHammers = 6, VideoHammers = 3;
+    public const int HammerDiamonds = 200, BoughtHammers = 6;
     const float LockAllPause = 0.3f;
     /// <summary>The pool's buttons are drawn smaller over the base, so a room's buttons do not cover each other.</summary>
     const float ButtonScale = 0.72f;

@@ -95,6 +95,7 @@ public class DailyDialogTests : IDisposable
         Assert.Equal(3, game.Data.curTank);
         Assert.True(game.Data.isGot);
         Assert.True(Open<GetGunDlg>());
+        Assert.True(GunShow.Instance!.gun_L[2]!.activeSelf);
         Assert.False(Open<LoginDlg>());
         Assert.Contains(("13", "每日签到第3天领取"), game.Sdk.Statistics);
     }
