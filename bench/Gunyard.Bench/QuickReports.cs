@@ -6,7 +6,7 @@ namespace Gunyard.Bench;
 /// </summary>
 public static class QuickReports
 {
-    public static readonly Func<string>[] All = [EngineFrame, Save, MainScreenProbe.Report, Art];
+    public static readonly Func<string>[] All = [EngineFrame, Save, MainScreenProbe.Report, Art, PhysicsScene.Report, DiceBoardScene.Report, WheelScene.Report];
 
     static string EngineFrame()
     {

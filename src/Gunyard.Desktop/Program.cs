@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Gunyard.Demo;
 using Gunyard.Engine;
@@ -31,10 +32,15 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        var saveDirectory = options.SaveDirectory ?? CommandLine.DefaultSaveDirectory();
+        if (SaveDirectoryCheck.Problem(saveDirectory) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return ExitCodes.Failure;
+        }
         Log.ToConsole = true;
         // A fresh seed per run unless one is given; logged so a run can be repeated.
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
-        var saveDirectory = options.SaveDirectory ?? CommandLine.DefaultSaveDirectory();
         Log.Info($"Seed {seed}, saves in {saveDirectory}");
 
         using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory });
@@ -47,6 +53,9 @@ public static class Program
         };
         using var window = DesktopWindow.TryOpen(host, desktop, out int exitCode);
         if (window == null) return exitCode;
+        // Ctrl+C and a logout's SIGTERM end the game as its own quit does: the session is saved first.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => QuitOnSignal(host, context));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => QuitOnSignal(host, context));
 
         // Without a sound device the game stays silent rather than failing.
         var audio = RaylibAudioBackend.Open();
@@ -61,6 +70,12 @@ public static class Program
         {
             (audio as IDisposable)?.Dispose();
         }
+    }
+
+    static void QuitOnSignal(GameHost host, PosixSignalContext context)
+    {
+        context.Cancel = true;
+        host.Post(host.RequestQuit);
     }
 
     /// <summary>Registers the scenes and loads the first: the game's loading screen, or the demo.</summary>

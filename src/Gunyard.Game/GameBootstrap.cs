@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
+using Gunyard.Game.MiniGames;
 using Gunyard.Game.Progression;
 using Gunyard.Game.Tutorial;
 using Gunyard.Game.UI;
@@ -28,6 +29,7 @@ public static class GameBootstrap
         UiScreens.Register();
         MergeScreens.Register();
         TutorialScreens.Register();
+        MiniGameScreens.Register();
         ProgressionScreens.Register();
     }
 

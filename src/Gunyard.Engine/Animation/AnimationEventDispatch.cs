@@ -66,7 +66,7 @@ static class AnimationEventDispatch
         catch (Exception ex)
         {
             var inner = ex is TargetInvocationException { InnerException: { } cause } ? cause : ex;
-            Log.Error($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
+            Log.Fault($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
         }
     }
 }

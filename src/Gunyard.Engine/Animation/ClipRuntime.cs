@@ -158,7 +158,7 @@ sealed class ClipRuntime
         }
         catch (Exception e)
         {
-            Log.Error($"Clip '{Clip.name}' could not build its sequence on '{owner.name}': {e}");
+            Log.Fault($"Clip '{Clip.name}' could not build its sequence on '{owner.name}': {e}");
         }
     }
 }

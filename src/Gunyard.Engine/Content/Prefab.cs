@@ -26,7 +26,7 @@ public sealed class Prefab
         catch (Exception e)
         {
             // Layout code is the boundary here: a broken screen must not take the game down with it.
-            Log.Error($"Prefab {name} could not be built: {e}");
+            Log.Fault($"Prefab {name} could not be built: {e}");
             return null;
         }
     }

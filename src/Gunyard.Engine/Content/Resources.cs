@@ -30,7 +30,7 @@ public static class Resources
         }
         catch (Exception e)
         {
-            Log.Error($"Resource {path} could not be made: {e}");
+            Log.Fault($"Resource {path} could not be made: {e}");
             return null;
         }
         if (asset == null)

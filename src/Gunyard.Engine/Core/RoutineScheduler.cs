@@ -70,7 +70,7 @@ public sealed class RoutineScheduler
             }
             catch (Exception e)
             {
-                Log.Error($"Routine of '{r.owner?.gameObject.name}' failed: {e}");
+                Log.Fault($"Routine of '{r.owner?.gameObject.name}' failed: {e}");
                 Finish(r);
                 return;
             }

@@ -130,7 +130,7 @@ public sealed class World
         }
         catch (Exception e)
         {
-            Log.Error($"{b.GetType().Name} on '{b.gameObject.name}': {e}");
+            Log.Fault($"{b.GetType().Name} on '{b.gameObject.name}': {e}");
         }
     }
 }

@@ -148,11 +148,12 @@ public sealed class GameHost : IDisposable
         World.SendFocus(hasFocus);
     }
 
-    /// <summary>The program is ending: components get their quit hook.</summary>
+    /// <summary>The program is ending: components get their quit hook, then the last save reaches the disk.</summary>
     public void Quit()
     {
         current = this;
         World.SendQuit();
+        store?.WaitForWrites();
     }
 
     static void Guard(Action action)
@@ -163,7 +164,7 @@ public sealed class GameHost : IDisposable
         }
         catch (Exception e)
         {
-            Log.Error($"Posted action failed: {e}");
+            Log.Fault($"Posted action failed: {e}");
         }
     }
 
@@ -173,6 +174,7 @@ public sealed class GameHost : IDisposable
         current = this;
         foreach (var scene in World.Scenes.LoadedScenes())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
+        store?.WaitForWrites();
         Slots.Clear();
         current = null;
     }

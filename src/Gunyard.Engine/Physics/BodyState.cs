@@ -8,6 +8,8 @@ sealed class BodyState
     public PhysicsWorld? World;
     public bool InWorld;
     public readonly List<Collider> Colliders = new();
+    /// <summary>How deep the body's object sits in the tree this step.</summary>
+    public int Depth;
 
     public Vector3 Velocity, AngularVelocity;
     /// <summary>Velocities at the start of the step, before gravity: what a sleeping neighbour judges a push by.</summary>
@@ -41,6 +43,12 @@ sealed class BodyState
     public void MarkMassDirty() => massDirty = true;
 
     public void ClearForces() => Force = Torque = Vector3.Zero;
+
+    public void CapSpin(float max)
+    {
+        float spin = AngularVelocity.Length();
+        if (spin > max) AngularVelocity *= max / spin;
+    }
 
     public void EnsureMass(Rigidbody body)
     {

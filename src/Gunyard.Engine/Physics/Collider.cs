@@ -26,6 +26,11 @@ public abstract class Collider : Behaviour
         set { trigger = value; State.MarkShapeDirty(); State.Body?.State.MarkMassDirty(); }
     }
 
+    /// <summary>The object's tag ("Enemy", "Wall", ...), as the levels test what a ray or a bullet met.</summary>
+    public string tag => gameObject.tag;
+
+    public bool CompareTag(string value) => gameObject.CompareTag(value);
+
     /// <summary>The body this collider moves with, or null for a static collider.</summary>
     public Rigidbody? attachedRigidbody => State.InWorld ? State.Body : gameObject.GetComponentInParent<Rigidbody>();
 

@@ -7,6 +7,8 @@ sealed class ColliderState
 {
     public PhysicsWorld? World;
     public bool InWorld;
+    /// <summary>In the world's lists: a collider that leaves stays listed until the next step drops it, so coming back before then must not list it twice.</summary>
+    public bool Listed;
     /// <summary>Order of registration, renewed each time the collider enters the world: pairs and events sort by it.</summary>
     public int Id;
     public Rigidbody? Body;
@@ -18,6 +20,10 @@ sealed class ColliderState
     public Vector3 PreviousMin, PreviousMax;
     /// <summary>Bounds of everything the shape may touch this step (previous, current and predicted).</summary>
     public Vector3 FatMin, FatMax;
+    /// <summary>A collider without a body that the game moved since the last step.</summary>
+    public bool MovedStatic;
+    /// <summary>The last query that read this collider, so one spanning several slices is tested once.</summary>
+    public int QueryStamp;
 
     public void MarkShapeDirty() => Stamp = -1;
 }

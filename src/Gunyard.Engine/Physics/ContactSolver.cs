@@ -11,7 +11,7 @@ static class ContactSolver
 {
     public const float Friction = 0.6f;
     /// <summary>Rolling resistance of balls and capsules, as a fraction of the normal push times the radius.</summary>
-    public const float RollingResistance = 0.04f;
+    public const float RollingResistance = 0.1f;
     /// <summary>Overlap left alone, so resting contacts stay touching from step to step.</summary>
     public const float Slop = 0.005f;
     /// <summary>Share of the overlap removed per step.</summary>

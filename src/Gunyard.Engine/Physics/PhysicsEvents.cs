@@ -9,8 +9,6 @@ sealed class PhysicsEvents
     readonly List<PhysicsEvent> queue = new();
     readonly Collision collision = new();
 
-    public void Clear() => queue.Clear();
-
     public void Add(PhysicsEventKind kind, in ColliderPair pair, int manifold) => queue.Add(new PhysicsEvent(kind, pair, manifold));
 
     public void Deliver(ContactManifold[] manifolds)
@@ -63,7 +61,7 @@ sealed class PhysicsEvents
             }
             catch (Exception e)
             {
-                Log.Error($"{c.GetType().Name} on '{target.name}': {e}");
+                Log.Fault($"{c.GetType().Name} on '{target.name}': {e}");
             }
         }
     }

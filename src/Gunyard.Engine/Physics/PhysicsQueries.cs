@@ -6,23 +6,23 @@ namespace Gunyard.Engine.Physics;
 sealed class PhysicsQueries
 {
     readonly PhysicsWorld world;
+    readonly XBuckets buckets = new();
     RaycastHit[] hitBuffer = new RaycastHit[32];
     Collider[] overlapBuffer = new Collider[32];
 
     public PhysicsQueries(PhysicsWorld world) => this.world = world;
 
+    /// <summary>Shapes changed (a step, a sync, a collider added): the slices are filed again at the next query.</summary>
+    public void Invalidate() => buckets.Dirty = true;
+
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, bool hitTriggers)
     {
         hit = default;
         if (!Normalize(ref direction)) return false;
-        world.SyncForQuery();
-        var colliders = world.Colliders;
         bool found = false;
         float best = maxDistance;
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (var c in AlongRay(origin, direction, maxDistance, layerMask, hitTriggers))
         {
-            var c = colliders[i];
-            if (!Eligible(c, layerMask, hitTriggers)) continue;
             if (!CastOne(c, origin, direction, best, out float distance, out var normal)) continue;
             if (found && distance >= best) continue;
             found = true;
@@ -32,28 +32,19 @@ sealed class PhysicsQueries
         return found;
     }
 
-    public int RaycastAll(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance, int layerMask, bool hitTriggers)
-    {
-        int count = CollectHits(origin, direction, maxDistance, layerMask, hitTriggers);
-        int n = Math.Min(count, results.Length);
-        Array.Copy(hitBuffer, results, n);
-        return n;
-    }
+    public int RaycastAll(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance, int layerMask, bool hitTriggers) =>
+        CopyOut(hitBuffer, CollectHits(origin, direction, maxDistance, layerMask, hitTriggers), results);
 
     public ReadOnlySpan<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers) =>
         hitBuffer.AsSpan(0, CollectHits(origin, direction, maxDistance, layerMask, hitTriggers));
 
-    /// <summary>All hits into the reused buffer, nearest first (ties in registration order).</summary>
+    /// <summary>All hits into the reused buffer, nearest first.</summary>
     int CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers)
     {
         if (!Normalize(ref direction)) return 0;
-        world.SyncForQuery();
-        var colliders = world.Colliders;
         int count = 0;
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (var c in AlongRay(origin, direction, maxDistance, layerMask, hitTriggers))
         {
-            var c = colliders[i];
-            if (!Eligible(c, layerMask, hitTriggers)) continue;
             if (!CastOne(c, origin, direction, maxDistance, out float distance, out var normal)) continue;
             if (count == hitBuffer.Length) Array.Resize(ref hitBuffer, count * 2);
             var hit = new RaycastHit { collider = c, point = origin + direction * distance, normal = normal, distance = distance };
@@ -70,27 +61,18 @@ sealed class PhysicsQueries
         return count;
     }
 
-    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, Collider[] results, int layerMask, bool hitTriggers)
-    {
-        int count = CollectOverlaps(center, halfExtents, orientation, layerMask, hitTriggers);
-        int n = Math.Min(count, results.Length);
-        Array.Copy(overlapBuffer, results, n);
-        return n;
-    }
+    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, Collider[] results, int layerMask, bool hitTriggers) =>
+        CopyOut(overlapBuffer, CollectOverlaps(center, halfExtents, orientation, layerMask, hitTriggers), results);
 
     public ReadOnlySpan<Collider> OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask, bool hitTriggers) =>
         overlapBuffer.AsSpan(0, CollectOverlaps(center, halfExtents, orientation, layerMask, hitTriggers));
 
     int CollectOverlaps(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask, bool hitTriggers)
     {
-        world.SyncForQuery();
         var box = WorldShape.Box(center, orientation, Vector3.Abs(halfExtents));
-        var colliders = world.Colliders;
         int count = 0;
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (var c in Candidates(box.Min.X, box.Max.X, layerMask, hitTriggers))
         {
-            var c = colliders[i];
-            if (!Eligible(c, layerMask, hitTriggers)) continue;
             ref readonly var s = ref c.State.Shape;
             if (!BoundsOverlap(box, s) || !ContactGenerator.Overlaps(box, s)) continue;
             if (count == overlapBuffer.Length) Array.Resize(ref overlapBuffer, count * 2);
@@ -99,8 +81,29 @@ sealed class PhysicsQueries
         return count;
     }
 
-    static bool Eligible(Collider c, int layerMask, bool hitTriggers) =>
-        c.State.InWorld && (hitTriggers || !c.isTrigger) && (layerMask & (1 << c.gameObject.layer)) != 0;
+    /// <summary>As much of the reused buffer as fits in the caller's.</summary>
+    static int CopyOut<T>(T[] buffer, int count, T[] results)
+    {
+        int n = Math.Min(count, results.Length);
+        Array.Copy(buffer, results, n);
+        return n;
+    }
+
+    Candidates AlongRay(Vector3 origin, Vector3 dir, float maxDistance, int layerMask, bool hitTriggers)
+    {
+        float end = float.IsPositiveInfinity(maxDistance) ? (dir.X < 0 ? float.NegativeInfinity : float.PositiveInfinity) : origin.X + dir.X * maxDistance;
+        if (dir.X == 0) end = origin.X;
+        return Candidates(MathF.Min(origin.X, end), MathF.Max(origin.X, end), layerMask, hitTriggers);
+    }
+
+    /// <summary>The live colliders in the slices of an x range that the mask and the trigger rule let through, each once.</summary>
+    Candidates Candidates(float minX, float maxX, int layerMask, bool hitTriggers)
+    {
+        world.SyncForQuery();
+        if (buckets.Dirty) buckets.Rebuild(world.Colliders);
+        buckets.Slices(minX, maxX, out int first, out int last);
+        return new Candidates(world.Colliders, buckets, first, last, layerMask, hitTriggers);
+    }
 
     static bool CastOne(Collider c, Vector3 origin, Vector3 dir, float maxDistance, out float distance, out Vector3 normal)
     {

@@ -27,10 +27,16 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Linear drag: the velocity loses this fraction per second (roughly).</summary>
     public float drag;
     public float angularDrag = 0.05f;
+    /// <summary>Spin is capped here (radians per second), so a hard push off-centre does not whirl a body.</summary>
+    public float maxAngularVelocity = 7f;
     public bool useGravity = true;
     /// <summary>No turning from contacts or forces.</summary>
     public bool freezeRotation;
 
+    /// <summary>
+    /// A kinematic body is moved by the game, not by forces. Turned dynamic, it starts at rest: the speed it had
+    /// from being moved around (with its parent, say) is not kept.
+    /// </summary>
     public bool isKinematic
     {
         get => kinematic;
@@ -38,8 +44,8 @@ public sealed class Rigidbody : Behaviour
         {
             if (kinematic == value) return;
             kinematic = value;
-            State.Sleeping = false;
-            State.SleepTime = 0;
+            if (!value) State.Velocity = State.AngularVelocity = Vector3.Zero;
+            WakeUp();
         }
     }
 
@@ -130,6 +136,7 @@ public sealed class Rigidbody : Behaviour
             case ForceMode.Impulse: State.AngularVelocity += State.ApplyInverseInertia(this, torque); break;
             case ForceMode.VelocityChange: State.AngularVelocity += State.ApplyInverseInertia(this, torque * massValue); break;
         }
+        State.CapSpin(maxAngularVelocity);
     }
 
     /// <summary>A kinematic body goes there at the next step (its speed meanwhile pushes what it meets).</summary>

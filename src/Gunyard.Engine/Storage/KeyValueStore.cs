@@ -3,30 +3,52 @@ using System.Text.Json;
 namespace Gunyard.Engine.Storage;
 
 /// <summary>
-/// String values by key, kept in memory and written to disk only on <see cref="Save"/>. A save writes a
-/// temporary file, flushes it to the disk and renames it over the store, keeping the previous good file as a
-/// backup; a crash at any point leaves either the new or the previous values readable.
+/// String values by key, kept in memory and written to disk only on <see cref="Save"/>. A save takes a snapshot
+/// at once and writes it in the background (see <see cref="StoreFiles"/> for the order of the steps); the
+/// two saves before the last one stay on disk as previous generations. On opening, the newest generation that
+/// holds values is used; a damaged one is copied aside and logged.
 /// </summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
     readonly Dictionary<string, string> values = new();
-    readonly Dictionary<string, string> previous = new();
+    readonly StoreFiles files;
+    readonly StoreWriter writer;
+    /// <summary>Per generation, what it held when the store was opened (null: nothing usable).</summary>
+    readonly Dictionary<string, string>?[] generations;
+    bool saved;
 
     public KeyValueStore(string directory)
     {
         Directory = directory;
-        System.IO.Directory.CreateDirectory(directory);
-        Load();
+        files = new StoreFiles(directory, FileName);
+        writer = new StoreWriter(files.Commit, OnWriteFinished);
+        generations = new Dictionary<string, string>?[files.Count];
+        OpenFolder();
+        for (int i = 0; i < files.Count; i++)
+        {
+            generations[i] = files.Read(i, out var problem);
+            if (problem != null) SetAside(i, problem);
+        }
+        Select(_ => null);
     }
 
     public string Directory { get; }
-    public string FilePath => Path.Combine(Directory, FileName);
-    public string BackupPath => FilePath + ".bak";
-    string TempPath => FilePath + ".tmp";
+    public string FilePath => files.CurrentPath;
+    public string BackupPath => files.PreviousPath;
+    public string SecondBackupPath => files.SecondPreviousPath;
 
-    /// <summary>Test aid: runs between writing the temporary file and renaming it (a crash there is survivable).</summary>
-    internal Action? BeforeRename { get; set; }
+    /// <summary>Test aid: runs between writing the new file and shifting the generations (a crash there is survivable).</summary>
+    internal Action? BeforeRename { get => files.BeforeRename; set => files.BeforeRename = value; }
+
+    /// <summary>
+    /// Raised after each background write, on the writer thread: null when it reached the disk, else what
+    /// failed. The values stay in memory, so the next <see cref="Save"/> tries again.
+    /// </summary>
+    public event Action<Exception?>? WriteFinished;
+
+    /// <summary>How many store files were found damaged (or holding nothing usable) since opening.</summary>
+    public int DamagedFiles { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -39,63 +61,76 @@ public sealed class KeyValueStore
 
     public void DeleteAll() => values.Clear();
 
-    /// <summary>The value the backup file (the save before the last one) holds, if any.</summary>
-    public string? GetPreviousString(string key) => previous.TryGetValue(key, out var v) ? v : null;
-
-    /// <summary>Writes every value to disk atomically.</summary>
+    /// <summary>Hands a snapshot of every value to the background writer; returns at once.</summary>
     public void Save()
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(values);
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        BeforeRename?.Invoke();
-        if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
-        else File.Move(TempPath, FilePath);
+        saved = true;
+        writer.Enqueue(JsonSerializer.SerializeToUtf8Bytes(values));
     }
+
+    /// <summary>Blocks until every save so far is written or has failed: for the end of the program.</summary>
+    public void WaitForWrites() => writer.WaitForIdle();
 
     /// <summary>
-    /// Sets a damaged store file aside under a new name so that the next save does not overwrite the evidence.
-    /// Returns the name it was moved to.
+    /// Uses the newest generation whose values <paramref name="problemOf"/> accepts (it returns null for usable
+    /// values, else why they are not). Each newer one it rejects is copied aside, logged and never kept as a
+    /// previous generation; after a <see cref="Save"/> the values in memory stay. Returns the index of the
+    /// generation used (0 the last save, 1 the one before ...), or -1 when none was usable.
     /// </summary>
-    public string? SetAsideCurrentFile(string reason)
+    public int Recover(Func<IReadOnlyDictionary<string, string>, string?> problemOf)
     {
-        if (!File.Exists(FilePath)) return null;
-        var aside = $"{FilePath}.damaged-{reason}-{System.IO.Directory.GetFiles(Directory, FileName + ".damaged-*").Length + 1}";
-        File.Copy(FilePath, aside, overwrite: false);
-        return aside;
+        if (saved) return 0; // the files have moved on: what is in memory is the newest save
+        int used = Select(problemOf);
+        if (used > 0) Log.Warning($"存档恢复: loaded {files.NameOf(used)}, the newest good copy.");
+        return used;
     }
 
-    void Load()
+    int Select(Func<IReadOnlyDictionary<string, string>, string?> problemOf)
     {
-        ReadInto(BackupPath, previous, out _);
-        if (ReadInto(FilePath, values, out var error)) return;
-        if (error != null)
+        values.Clear();
+        for (int i = 0; i < generations.Length; i++)
         {
-            var aside = SetAsideCurrentFile("unreadable");
-            Log.Error($"Save file {FilePath} is unreadable ({error}); kept it as {aside} and loaded the previous good copy.");
+            var found = generations[i];
+            if (found == null) continue;
+            var problem = problemOf(found);
+            if (problem == null)
+            {
+                foreach (var kv in found) values[kv.Key] = kv.Value;
+                return i;
+            }
+            generations[i] = null;
+            files.MarkDamaged(i);
+            SetAside(i, problem);
         }
-        // Missing or unreadable: fall back to the backup (a crash between the two renames of a save leaves only it).
-        foreach (var kv in previous) values[kv.Key] = kv.Value;
+        return -1;
     }
 
-    static bool ReadInto(string path, Dictionary<string, string> target, out string? error)
+    void OpenFolder()
     {
-        error = null;
-        if (!File.Exists(path)) return false;
         try
         {
-            var parsed = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
-            if (parsed == null) { error = "empty"; return false; }
-            foreach (var kv in parsed) target[kv.Key] = kv.Value;
-            return true;
+            System.IO.Directory.CreateDirectory(Directory);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            error = e.Message;
-            return false;
+            // Saves report their own failure; opening must not stop the game.
+            Log.Warning($"The save folder {Directory} cannot be made: {e.Message}");
         }
     }
+
+    void SetAside(int index, string problem)
+    {
+        DamagedFiles++;
+        try
+        {
+            var aside = files.SetAside(index);
+            Log.Error($"存档损坏: {files.NameOf(index)} holds no usable save ({problem}); kept it as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"存档损坏: {files.NameOf(index)} holds no usable save ({problem}); no copy could be kept ({e.Message}).");
+        }
+    }
+
+    void OnWriteFinished(Exception? failure) => WriteFinished?.Invoke(failure);
 }

@@ -234,7 +234,7 @@ public abstract class Tween : IYieldInstruction
         }
         catch (Exception e)
         {
-            Log.Error($"Tween callback failed: {e}");
+            Log.Fault($"Tween callback failed: {e}");
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class TweenRunner
             }
             catch (Exception e)
             {
-                Log.Error($"Tween stopped after an error: {e}");
+                Log.Fault($"Tween stopped after an error: {e}");
                 t.KillNow();
             }
         }

@@ -30,5 +30,5 @@ sealed class ListenerList<TDelegate> where TDelegate : Delegate
 
     public TDelegate[] Snapshot() => snapshot ??= listeners.ToArray();
 
-    public static void Report(Exception e) => Log.Error($"Interface event listener failed: {e}");
+    public static void Report(Exception e) => Log.Fault($"Interface event listener failed: {e}");
 }

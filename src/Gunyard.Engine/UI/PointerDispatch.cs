@@ -35,7 +35,7 @@ static class PointerDispatch
             }
             catch (Exception e)
             {
-                Log.Error($"{c.GetType().Name} on '{target.name}' failed handling the pointer: {e}");
+                Log.Fault($"{c.GetType().Name} on '{target.name}' failed handling the pointer: {e}");
             }
         }
         return handled;

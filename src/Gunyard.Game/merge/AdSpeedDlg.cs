@@ -31,6 +31,7 @@ public sealed class AdSpeedDlg : BaseDlg
                 if (data.diamonds >= Price)
                 {
                     data.diamonds -= Price;
+                    data.RequestSave();
                     AddMinute();
                 }
                 else

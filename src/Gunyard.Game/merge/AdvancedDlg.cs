@@ -77,6 +77,27 @@ public sealed class AdvancedDlg : BaseDlg
         }
     }
 
+    /// <summary>
+    /// Quitting with the offer open must not cost the unit already paid for: it goes to the board as when the
+    /// offer is closed, or waits as an airdrop when the board is full; then the record is saved.
+    /// </summary>
+    protected override void OnApplicationQuit()
+    {
+        if (callback == null) return;
+        var board = AirportManager.Instance;
+        if (board != null && board.layoutBox.HasEmptyBox())
+        {
+            Answer(false);
+            board.SaveAirInfo(); // no next frame will write the board back
+        }
+        else
+        {
+            callback = null;
+            AppData.Instance.airdropCount += 1;
+        }
+        AppData.Instance.SaveData();
+    }
+
     /// <summary>The caller hears once; the offer closes either way.</summary>
     void Answer(bool watched)
     {

@@ -120,6 +120,7 @@ public sealed class AirportManager : Behaviour
         var ids = AppData.Instance.airIds;
         ids.Clear();
         foreach (var box in layoutBox.boxes) ids.Add(box.GetId());
+        AppData.Instance.RequestSave();
         MainLayer.instance?.OnRefresh();
     }
 

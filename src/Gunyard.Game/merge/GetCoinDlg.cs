@@ -46,6 +46,7 @@ public sealed class GetCoinDlg : BaseDlg
                     return;
                 }
                 data.diamonds -= Price;
+                data.RequestSave();
                 MainLayer.instance?.CoinCollect(Reward);
                 Close();
                 break;

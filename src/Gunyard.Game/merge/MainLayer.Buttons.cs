@@ -36,7 +36,7 @@ public sealed partial class MainLayer
             case "DiceBtn":
                 UiSound.Click();
                 Platform.Stat(StatEvents.DiceScreen);
-                NotBuiltYet("DiceDlg");
+                UIManager.Instance.ShowDlg<MiniGames.DiceDlg>(null);
                 break;
             case "DressBtn":
                 OpenPage(SoundId.SkinRoom, StatEvents.SkinScreen, _dressModel, _DressPack);

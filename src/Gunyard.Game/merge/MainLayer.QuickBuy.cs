@@ -49,7 +49,7 @@ public sealed partial class MainLayer
         var board = AirportManager.Instance;
         if (board == null || !board.layoutBox.HasEmptyBox())
         {
-            Log.Error(FullBoardLog);
+            Log.Info(FullBoardLog);
             UIManager.Instance.ShowDlg<TipDlg>(FullBoardTip);
             return;
         }
@@ -71,6 +71,7 @@ public sealed partial class MainLayer
     {
         UiSound.Play(SoundId.BuyTank);
         data.coinCount -= costCoin;
+        data.RequestSave();
         TankPrice.CountPurchase(nowTankLevel);
         int roll = GameRandom.Game.Range(0, 100);
         int max = data.curMaxTankLevel;
@@ -110,7 +111,7 @@ public sealed partial class MainLayer
         }
         else if (full)
         {
-            Log.Error(FullBoardLog);
+            Log.Info(FullBoardLog);
             UIManager.Instance.ShowDlg<TipDlg>(FullBoardTip);
         }
         else

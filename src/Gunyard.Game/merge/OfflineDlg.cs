@@ -45,10 +45,11 @@ public sealed class OfflineDlg : BaseDlg
                 break;
             case "OfflineBtn" when data.diamonds >= needDiamonds:
                 data.diamonds -= needDiamonds;
+                data.RequestSave();
                 Pay(2 * tempCoin);
                 break;
             case "OfflineBtn":
-                Log.Error("钻石不足...");
+                Log.Info("钻石不足...");
                 UIManager.Instance.ShowDlg<GetDiamDlg>(null);
                 break;
             case "AdOfflineBtn":
@@ -57,7 +58,7 @@ public sealed class OfflineDlg : BaseDlg
                     if (watched) Pay(2 * tempCoin);
                     else
                     {
-                        Log.Error("失败....");
+                        Log.Info("失败....");
                         Close();
                     }
                 });

@@ -96,6 +96,7 @@ public sealed class TankShopItem : Behaviour
         {
             Celebrate();
             data.diamonds -= shownPrice;
+            data.RequestSave();
             Add();
         }
     }
@@ -115,6 +116,7 @@ public sealed class TankShopItem : Behaviour
         }
         Celebrate();
         data.coinCount -= shownPrice;
+        data.RequestSave();
         TankPrice.CountPurchase(level);
         Add();
     }

@@ -40,7 +40,7 @@ public sealed class SDKControl : MonoSingleton<SDKControl>
     public void DoStatistics(string eventName, string args)
     {
         if (baseSDK == null) return;
-        Log.Error(eventName + "----" + args);
+        Log.Info(eventName + "----" + args);
         TryBackend(sdk => sdk.DoStatistics(eventName, args), "doStatistics");
     }
 
@@ -49,20 +49,28 @@ public sealed class SDKControl : MonoSingleton<SDKControl>
     /// <summary>Level reports take "level-" and the 1-based level number (<see cref="StatEvents.LevelName"/>).</summary>
     public void DoStartLevel(string level)
     {
-        Log.Error("---开始关卡:" + level);
+        Log.Info("---开始关卡:" + level);
         TryBackend(sdk => sdk.DoStartLevel(level), "startLevel");
     }
 
     public void DoFinishLevel(string level)
     {
-        Log.Error("---成功关卡:" + level);
+        Log.Info("---成功关卡:" + level);
+        LevelEnded();
         TryBackend(sdk => sdk.DoFinishLevel(level), "finishLevel");
     }
 
     public void DoFailLevel(string level)
     {
-        Log.Error("---失败关卡:" + level);
+        Log.Info("---失败关卡:" + level);
+        LevelEnded();
         TryBackend(sdk => sdk.DoFailLevel(level), "failLevel");
+    }
+
+    /// <summary>Every level end is reported here, so here it becomes a save point.</summary>
+    static void LevelEnded()
+    {
+        if (AppData.IsLoaded) AppData.Instance.RequestSave();
     }
 
     public void DoVibration(int time) => TryBackend(sdk => sdk.DoVibration(time), "vibration");

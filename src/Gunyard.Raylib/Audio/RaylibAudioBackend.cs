@@ -67,7 +67,7 @@ public sealed unsafe class RaylibAudioBackend : AudioMixer, IDisposable
             output.Clear();
             if (failureLogged) return;
             failureLogged = true;
-            Log.Error($"Sound mixing failed: {e}");
+            Log.Fault($"Sound mixing failed: {e}");
         }
     }
 

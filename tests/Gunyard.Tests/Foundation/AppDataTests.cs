@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Gunyard.Engine;
+using Gunyard.Engine.Storage;
 using Gunyard.Game.Foundation;
 using Gunyard.Tests.Support;
 
@@ -94,7 +95,8 @@ public class AppDataTests : IDisposable
         using var log = new LogCapture();
         save.Start();
         Assert.Equal(700, AppData.Instance.coinCount);
-        Assert.Contains(log.Errors, e => e.Contains("存档损坏") && e.Contains("previous good copy"));
+        Assert.Contains(log.Errors, e => e.Contains("存档损坏") && e.Contains(KeyValueStore.FileName));
+        Assert.True(log.Contains("存档恢复: loaded prefs.json.bak"));
         Assert.NotEmpty(Directory.GetFiles(save.Path, "*.damaged-*"));
     }
 
@@ -137,12 +139,12 @@ public class AppDataTests : IDisposable
     }
 
     [Fact]
-    public void A_save_with_infinite_coins_still_writes()
+    public void A_save_with_infinite_coins_still_writes_and_loads_as_the_largest_amount()
     {
         save.Start();
         AppData.Instance.coinCount = double.PositiveInfinity;
         AppData.Instance.SaveData();
         save.Start();
-        Assert.Equal(double.PositiveInfinity, AppData.Instance.coinCount);
+        Assert.Equal(double.MaxValue, AppData.Instance.coinCount);
     }
 }

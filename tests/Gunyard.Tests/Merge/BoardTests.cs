@@ -36,8 +36,10 @@ public class BoardTests : IDisposable
     [InlineData(7, new[] { 3, 3, 1 })]
     public void The_grid_centres_each_row(int slots, int[] perRow)
     {
-        game.Start(data => Board(data, Enumerable.Repeat(-2, slots).ToArray()));
+        game.Start();
         var layout = game.Board.layoutBox;
+        foreach (var box in layout.boxes.Skip(slots)) box.gameObject.SetActive(false);
+        layout.RefreshLayout();
         var rows = layout.boxes.Take(slots).GroupBy(b => b.transform.localPosition.Y).OrderByDescending(g => g.Key).ToList();
         Assert.Equal(perRow, rows.Select(r => r.Count()).ToArray());
         foreach (var row in rows)

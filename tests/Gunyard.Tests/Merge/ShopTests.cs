@@ -38,7 +38,8 @@ public class ShopTests : IDisposable
         game.Start(data => { data.coinCount = 1000; data.airIds = Enumerable.Repeat(1, 12).ToList(); });
         using var log = new LogCapture();
         game.Tap("BuyTankBtn");
-        Assert.Contains(MainLayer.FullBoardLog, log.Errors);
+        Assert.True(log.Contains(MainLayer.FullBoardLog));
+        Assert.DoesNotContain(MainLayer.FullBoardLog, log.Errors); // a tip, not a fault
         Assert.Equal(1000, game.Data.coinCount);
     }
 

@@ -74,7 +74,7 @@ public class ManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_dialog_that_hides_itself_stays_listed_but_is_skipped()
+    public void A_dialog_that_hides_itself_stays_listed_once_but_is_skipped()
     {
         ShopDlg shop = null!;
         DiceDlg dice = null!;
@@ -93,7 +93,7 @@ public class ManagerTests : IDisposable
         Assert.False(shop.gameObject.activeSelf);
         Assert.False(ui.IsShowDlg());
         ui.ShowDlg<DiceDlg>(null);
-        Assert.Equal(2, ui.showDlgs.Count(d => d == dice));
+        Assert.Equal(1, ui.showDlgs.Count(d => d == dice)); // reopened, never listed twice
     }
 
     [Fact]

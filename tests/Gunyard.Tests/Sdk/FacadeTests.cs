@@ -135,13 +135,13 @@ public class FacadeTests
         game.Sdk.HideAdToBanner(AdPlacement.LevelBanner);
 
         Assert.Equal(["13", "44"], game.Journal("event").Select(line => line.GetProperty("id").GetString()));
-        Assert.Contains("13----每日签到第3天领取", log.Errors);
-        Assert.Contains("44----枪支1解锁", log.Errors);
+        Assert.True(log.Contains("13----每日签到第3天领取") && log.Contains("44----枪支1解锁"));
         Assert.Equal("level-1", game.Journal("startLevel").Single().GetProperty("level").GetString());
         var finish = game.Journal("finishLevel").Single();
         Assert.Equal(("level-2", ""), (finish.GetProperty("level").GetString(), finish.GetProperty("score").GetString()));
         Assert.Equal("level-3", game.Journal("failLevel").Single().GetProperty("level").GetString());
-        Assert.Contains("---失败关卡:level-3", log.Errors);
+        Assert.True(log.Contains("---失败关卡:level-3"));
+        Assert.Empty(log.Errors); // statistics echoes are no errors: crash reports must not carry them
         Assert.Single(game.Journal("closeAllBannerAd"));
         Assert.Equal("banner_1", game.Journal("closeAd").Single().GetProperty("placement").GetString());
     }

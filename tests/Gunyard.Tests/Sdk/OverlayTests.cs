@@ -13,6 +13,20 @@ public class OverlayTests
 {
     static readonly Vector2 ScreenCentre = new(360, 640);
 
+    [Theory]
+    [InlineData("99999999999", "3600 秒")] // too large for an int: the SDK waits its hour
+    [InlineData("7200000", "3600 秒")]
+    [InlineData(" 90000", "90 秒")] // leading blanks are read as the SDK reads them
+    [InlineData("+90000", "90 秒")]
+    public void The_countdown_shows_as_long_as_the_sdk_really_plays_the_video(string delay, string shown)
+    {
+        using var game = new FacadeTestGame();
+        game.Set("VEXA_DELAY_MS", delay);
+        game.Sdk.ShowAd(AdType.VIDEO, AdPlacement.ResultDouble, _ => { });
+        game.RunUntil(() => game.Overlay.adCover.activeSelf, "the video cover");
+        Assert.Equal(shown, game.Overlay.adCountdown.text);
+    }
+
     [Fact]
     public void A_pending_video_covers_the_whole_screen_above_every_canvas_and_counts_down()
     {

@@ -97,14 +97,17 @@ public class VexaNativeTests
     }
 
     [Fact]
-    public void Log_errors_reach_the_crash_reporter()
+    public void Crash_reports_carry_faults_and_not_ordinary_errors_tips_or_statistics()
     {
         using var game = new VexaTestGame();
 
-        Log.Error("炮塔 failed to load");
+        Log.Error("Not Find dlg:LoginDlg");
+        Log.Info("枪库已满，请先合成或回收枪支");
+        Log.Info("13----每日签到第3天领取");
+        Log.Fault("存档失败: IOException: No space left on device");
 
         var report = Assert.Single(game.Journal("reportException"));
-        Assert.Equal("炮塔 failed to load", report.GetProperty("reason").GetString());
+        Assert.Equal("存档失败: IOException: No space left on device", report.GetProperty("reason").GetString());
         Assert.False(report.GetProperty("fatal").GetBoolean());
     }
 

@@ -182,10 +182,11 @@ public class TutorialTests : IDisposable
     {
         game.Start(_ => { }, newPlayer: true); // a record stored once, as after any earlier session
         WaitForHand(Mask.guideFinger, "buy step");
-        game.Pointer.Tap(BuyButton);
+        game.Host.SetFocus(false);
         Assert.Equal(new[] { 0 }, StoredGuides());
 
-        game.Host.SetFocus(false);
+        game.Pointer.Tap(BuyButton);
+        game.Host.RunSeconds(AppData.MinSaveGapSeconds); // the purchase is a save point
         Assert.Equal(new[] { 0, 1 }, StoredGuides());
     }
 

@@ -40,18 +40,29 @@ public class RewardFlightTests : IDisposable
     }
 
     [Fact]
-    public void A_total_below_half_the_icon_count_completes_before_the_last_icon_and_may_call_back_again()
+    public void A_total_below_the_icon_count_lands_whole_and_calls_back_once_after_the_last_icon()
     {
         double before = UiGame.Data.coinCount;
         var watch = new Watch();
         Flights.Create(1, UIAnimPool.ScreenCentre, CoinCounter, 10, 1, watch.Land, watch.Done);
         game.Host.RunSeconds(3);
 
-        Assert.Equal(before + 1, UiGame.Data.coinCount, 9);
-        Assert.True(watch.done.Count > 1, "every pulse after half the coin has landed completes again");
-        Assert.True(watch.done[0] < watch.landed[^1], "the first completion comes while icons are still in the air");
-        // Each completion closes a pulse begun by a landing, once half of the 1 coin (five icons) had arrived.
-        Assert.All(watch.done, frame => Assert.True(watch.landed.Count(l => l <= frame) >= 5));
+        Assert.Equal(before + 1, UiGame.Data.coinCount);
+        Assert.All(watch.coinsAfter, coins => Assert.Equal(Math.Floor(coins), coins)); // never a fraction of a coin
+        Assert.Single(watch.done);
+        Assert.True(watch.done[0] >= watch.landed[^1], "the flight completes only once the last icon is in");
+    }
+
+    [Theory]
+    [InlineData(20, 7, 10)]
+    [InlineData(0, 27, 10)]
+    [InlineData(3, 100, 7)]
+    public void Reward_diamonds_land_as_exact_whole_numbers(double before, double reward, int icons)
+    {
+        UiGame.Data.diamonds = before;
+        Flights.Create(0, UIAnimPool.ScreenCentre, TopDlg._instance!.diamondsImg, icons, reward);
+        game.Host.RunSeconds(3);
+        Assert.Equal(before + reward, UiGame.Data.diamonds); // exactly: a 27-diamond purchase must pass
     }
 
     [Theory]

@@ -34,6 +34,19 @@ public class TipTests : IDisposable
     }
 
     [Fact]
+    public void Two_hours_of_tips_leave_the_list_of_shown_dialogs_as_short_as_it_was()
+    {
+        int before = UiGame.UI.showDlgs.Count;
+        for (int i = 0; i < 14; i++)
+        {
+            UiGame.UI.ShowDlg<TipDlg>("枪库已满，请先合成或回收枪支");
+            game.Host.RunSeconds(2.5f);
+        }
+        Assert.Equal(before + 1, UiGame.UI.showDlgs.Count);
+        Assert.Single(UiGame.UI.showDlgs, d => d is TipDlg);
+    }
+
+    [Fact]
     public void The_text_0_shows_the_speed_tip_instead_of_the_message()
     {
         UiGame.UI.ShowDlg<TipDlg>("0");

@@ -26,48 +26,57 @@ public sealed partial class AppData
     /// <summary>Forgets the loaded record (a new game in the same process).</summary>
     internal static void ResetInstance() => instance = null;
 
+    /// <summary>Whether the record has been loaded (nothing to save before that).</summary>
+    public static bool IsLoaded => instance != null;
+
     /// <summary>Where the hero's current checkpoint is read from when saving; the level's hero sets it.</summary>
     public static Func<int>? CheckpointSource { get; set; }
 
     static AppData Load()
     {
         var store = GameHost.Current.Store;
+        SaveFailures.Watch(store);
         var data = ReadRecord(store);
         data._coinRatesDic = ReadCoinRates(store.GetString(CoinRatesKey));
         data.FillIdentity();
+        RecordRepair.Apply(data, RecordLimits.Current());
         data.outSpanTime = data.TimInterval();
         return data;
     }
 
+    /// <summary>
+    /// The newest stored record that is one: a store file without a usable "AppData" value counts as damaged,
+    /// so it is kept aside and the previous good copy is used, never a silent new game.
+    /// </summary>
     static AppData ReadRecord(KeyValueStore store)
     {
-        var json = store.GetString(RecordKey);
-        if (string.IsNullOrEmpty(json)) return new AppData();
-        if (TryParse(json, out var data)) return data;
-
-        // A damaged record must not silently start a new game: keep it aside and use the previous good save.
-        var aside = store.SetAsideCurrentFile(RecordKey);
-        var previous = store.GetPreviousString(RecordKey);
-        if (previous != null && TryParse(previous, out var recovered))
-        {
-            Log.Error($"存档损坏: the \"{RecordKey}\" value could not be read; kept the damaged file as {aside} and loaded the previous good copy.");
-            return recovered;
-        }
-        Log.Error($"存档损坏: the \"{RecordKey}\" value could not be read and no good copy exists; kept the damaged file as {aside} and started a new record.");
+        if (store.Recover(RecordProblem) >= 0 && TryParse(store.GetString(RecordKey), out var data)) return data;
+        if (store.DamagedFiles > 0) Log.Error("存档损坏: no good copy of the save is left; a new game starts.");
         return new AppData();
     }
 
+    /// <summary>Why the stored values hold no record, or null when they do.</summary>
+    static string? RecordProblem(IReadOnlyDictionary<string, string> values)
+    {
+        if (!values.TryGetValue(RecordKey, out var json) || json.Length == 0) return $"no \"{RecordKey}\" value";
+        return TryParse(json, out _) ? null : $"the \"{RecordKey}\" value is no record";
+    }
+
+    /// <summary>A record is a JSON object with at least one member; "null", "{}" or a torn text are none.</summary>
     static bool TryParse(string json, out AppData data)
     {
+        data = null!;
         try
         {
-            data = JsonSerializer.Deserialize<AppData>(json, JsonOptions) ?? new AppData();
+            using (var document = JsonDocument.Parse(json))
+                if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.EnumerateObject().Any())
+                    return false;
+            data = JsonSerializer.Deserialize<AppData>(json, JsonOptions)!;
             data.RepairShape();
             return true;
         }
         catch (JsonException)
         {
-            data = null!;
             return false;
         }
     }
@@ -142,7 +151,10 @@ public sealed partial class AppData
         return outSpanTime;
     }
 
-    /// <summary>Writes the record and the purchase counts, and flushes the store to disk.</summary>
+    /// <summary>
+    /// Writes the record and the purchase counts: both are serialized now, on the main thread, and reach the disk
+    /// in the background. A failure is reported by <see cref="SaveFailures"/>.
+    /// </summary>
     public void SaveData()
     {
         if (CheckpointSource != null) _index = CheckpointSource();
@@ -150,14 +162,28 @@ public sealed partial class AppData
         var store = GameHost.Current.Store;
         store.SetString(RecordKey, ToJson());
         store.SetString(CoinRatesKey, JsonSerializer.Serialize(_coinRatesDic));
-        try
-        {
-            store.Save();
-        }
-        catch (IOException e)
-        {
-            Log.Error($"存档失败: {e.Message}");
-        }
+        store.Save();
+        saveRequested = false;
+        lastSaveTime = Time.unscaledTime;
+    }
+
+    /// <summary>Seconds of play between two saves when nothing asks for one.</summary>
+    public const float PeriodicSaveSeconds = 30;
+
+    /// <summary>The shortest gap between two saves that were asked for: a burst of changes is one write.</summary>
+    public const float MinSaveGapSeconds = 1;
+
+    bool saveRequested;
+    float lastSaveTime;
+
+    /// <summary>A purchase, merge, reward or level end: saved at the next save point, at most once a second.</summary>
+    public void RequestSave() => saveRequested = true;
+
+    /// <summary>Whether a save is due at <paramref name="playSeconds"/> (asked for and a second on, or 30 s since the last).</summary>
+    public bool SaveDue(float playSeconds)
+    {
+        float since = playSeconds - lastSaveTime;
+        return since >= PeriodicSaveSeconds || (saveRequested && since >= MinSaveGapSeconds);
     }
 
     internal string ToJson() => JsonSerializer.Serialize(this, JsonOptions);

@@ -2,7 +2,7 @@ using Gunyard.Engine;
 
 namespace Gunyard.Game.Foundation;
 
-/// <summary>Classifies the screen shape and saves or times the app's absences.</summary>
+/// <summary>Classifies the screen shape, saves at the save points and times the app's absences.</summary>
 public sealed class App : MonoSingleton<App>
 {
     /// <summary>Maximum seconds of one absence that count.</summary>
@@ -26,6 +26,7 @@ public sealed class App : MonoSingleton<App>
     {
         if (Input.GetKeyDown(Key.Escape) && Gunyard.Game.UI.UIManager.HasInstance)
             Gunyard.Game.UI.UIManager.Instance.IsShowDlg();
+        if (AppData.IsLoaded && AppData.Instance.SaveDue(Time.unscaledTime)) AppData.Instance.SaveData();
     }
 
     public static int Classify(float ratio) => ratio >= 0.562f ? 0 : ratio >= 0.48f ? 1 : 2;

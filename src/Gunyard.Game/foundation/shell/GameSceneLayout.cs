@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
 using Gunyard.Game.Merge;
+using Gunyard.Game.MiniGames;
 using Gunyard.Game.Progression;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.Tutorial;
@@ -42,6 +43,7 @@ public static class GameSceneLayout
         // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
         UiSceneLayout.Place(manager, canvas);
         MergeScreens.PlaceStartup(manager);
+        MiniGameScreens.PlaceStartup(manager);
         ProgressionScreens.PlaceStartup(manager);
         TutorialScreens.Attach(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);

@@ -10,14 +10,14 @@ public static class Utils
 {
     static readonly DateTime Epoch = new(1970, 1, 1, 8, 0, 0);
 
-    /// <summary>Path of the public server-time service; its host is a setting (GUNYARD_TIME_HOST).</summary>
+    /// <summary>Path of the public server-time service; its host is a setting (<see cref="TimeHost"/>).</summary>
     public const string TimePath = "/cgi-bin/cgi_svrtime";
 
     /// <summary>The server-time address, or null when no host is set (then the local clock is used).</summary>
     public static string? timeUrl => TimeHost is { Length: > 0 } host ? "http://" + host + TimePath : null;
 
-    /// <summary>Host of the server-time service; from GUNYARD_TIME_HOST by default.</summary>
-    public static string? TimeHost { get; set; } = Environment.GetEnvironmentVariable("GUNYARD_TIME_HOST");
+    /// <summary>Host of the server-time service; none by default (the start-up never fetches the time).</summary>
+    public static string? TimeHost { get; set; }
 
     /// <summary>
     /// The day the running game believes it is: the local clock at first use, refreshed by <see cref="Init"/>. Each

@@ -44,7 +44,7 @@ public static class SoundTable
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"Sound \"{row.id}\" could not be made: {e}");
+                    Log.Fault($"Sound \"{row.id}\" could not be made: {e}");
                 }
             }
         });

@@ -17,7 +17,7 @@ internal static class VxCallbacks
         }
         catch (Exception e)
         {
-            Log.Error($"vexa {what} callback failed: {e}");
+            Log.Fault($"vexa {what} callback failed: {e}");
         }
     }
 
@@ -30,7 +30,7 @@ internal static class VxCallbacks
         }
         catch (Exception e)
         {
-            Log.Error($"vexa {what} callback failed: {e}");
+            Log.Fault($"vexa {what} callback failed: {e}");
         }
     }
 }

@@ -3,10 +3,13 @@ using Gunyard.Engine;
 
 namespace vexa;
 
-/// <summary>Crash reporting: error lines of the engine log and unhandled exceptions go to the native reporter.</summary>
+/// <summary>
+/// Crash reporting: real faults (exceptions nothing handled, failed saves) go to the native reporter. Ordinary
+/// error lines of the log (a missing picture, a full board) are not crashes and stay out of the reports.
+/// </summary>
 public static class VxCrash
 {
-    const string LogErrorName = "LogError";
+    const string FaultName = "LogError";
 
     static readonly NativeEntry<VxSignatures.Text> printLogNative = new("Vexa_VxCrash_printLog");
     static readonly NativeEntry<VxSignatures.Text> setUserSceneTagNative = new("Vexa_VxCrash_setUserSceneTag");
@@ -20,7 +23,7 @@ public static class VxCrash
     public static void init()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        Log.Written += OnLogWritten;
+        Log.Faulted += OnFault;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
     }
 
@@ -34,14 +37,14 @@ public static class VxCrash
     public static void reportException2(string name, string reason, string stack, bool fatal) =>
         reportException2Native.Call(name, reason, stack, fatal);
 
-    /// <summary>Any thread may log; a failure to report is logged as a warning, which is not forwarded again.</summary>
-    static void OnLogWritten(LogSeverity severity, string text)
+    /// <summary>Any thread may report; a failure to report is logged as a warning, which is not forwarded again.</summary>
+    static void OnFault(string text)
     {
-        if (severity != LogSeverity.Error || forwarding) return;
+        if (forwarding) return;
         forwarding = true;
         try
         {
-            reportException(LogErrorName, text, new StackTrace(2, false).ToString());
+            reportException(FaultName, text, new StackTrace(2, false).ToString());
         }
         catch (Exception e)
         {

@@ -33,8 +33,22 @@ public sealed class RewardFlight
     /// <summary>Landings play the coin sound.</summary>
     public bool withSound;
 
-    public double share => count > 0 ? coin / count : 0;
+    /// <summary>Icons landed so far.</summary>
+    public int landed;
 
-    /// <summary>The whole amount has landed, within half a unit of float drift.</summary>
-    public bool isComplete => addNum >= coin - 0.5;
+    /// <summary>
+    /// What the next icon credits: whole amounts split into whole shares, and the last icon takes exactly what is
+    /// left, so the credits add up to the amount without drift.
+    /// </summary>
+    public double NextShare()
+    {
+        if (count <= 0 || landed >= count) return 0;
+        landed++;
+        if (landed == count) return coin - addNum;
+        double upTo = coin * landed / count;
+        return (Math.Floor(coin) == coin ? Math.Floor(upTo) : upTo) - addNum;
+    }
+
+    /// <summary>Every icon has landed.</summary>
+    public bool isComplete => landed >= count;
 }

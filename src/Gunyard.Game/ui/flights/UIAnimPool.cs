@@ -62,7 +62,7 @@ public sealed class UIAnimPool : BaseBehavior
 
     /// <summary>
     /// Flies <paramref name="count"/> icons of template <paramref name="_id"/> from <paramref name="startPos"/> into
-    /// <paramref name="endPos"/>, crediting <paramref name="coin"/> in equal shares; <paramref name="ac"/> runs per
+    /// <paramref name="endPos"/>, crediting <paramref name="coin"/> share by share (see <see cref="RewardFlight.NextShare"/>); <paramref name="ac"/> runs per
     /// icon, <paramref name="callback"/> at the end of a pulse once everything has landed.
     /// </summary>
     public void Create(int _id, Vector3 startPos, SceneObject endPos, int count, double coin, Action? ac = null,
@@ -217,7 +217,7 @@ public sealed class UIAnimPool : BaseBehavior
     static void Credit(RewardFlight flight)
     {
         var data = AppData.Instance;
-        double share = flight.share;
+        double share = flight.NextShare();
         switch (flight.id)
         {
             case 1:
@@ -232,6 +232,7 @@ public sealed class UIAnimPool : BaseBehavior
                 break;
         }
         flight.addNum += share;
+        if (flight.isComplete) data.RequestSave();
     }
 
     void PulseEnded(RewardFlight flight)

@@ -102,6 +102,7 @@ public sealed partial class UIManager
         if (_price != 0)
         {
             data.diamonds -= _price;
+            data.RequestSave();
             TopDlg._instance?.RefreshNum();
         }
         data.GunLock[_index] = 1;

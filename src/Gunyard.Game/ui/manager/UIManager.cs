@@ -130,9 +130,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public void ShowDlg<T>(object? obj) where T : BaseDlg
     {
         var type = typeof(T);
+        showDlgs.RemoveAll(IsGone);
         if (dlgs.TryGetValue(type, out var dlg))
         {
             if (dlg.gameObject.activeInHierarchy && !dlg.isClosing) return;
+            // One that hid itself is still listed: reopening it must not list it twice.
+            showDlgs.Remove(dlg);
             dlg.OnShow(obj);
         }
         else
@@ -173,6 +176,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         dlgs.Remove(dlg.GetType());
         SceneObject.Destroy(dlg.gameObject);
     }
+
+    static bool IsGone(BaseDlg dlg) => dlg.isDestroyed;
 
     public bool IsShowDlg()
     {

@@ -9,7 +9,7 @@ public sealed class BtnPressed : Behaviour, IPointerDownHandler, IPointerUpHandl
     public void OnPointerDown(PointerEventData eventData)
     {
         gameObject.GetComponentInParent<ILookControl>()?.TakeLook();
-        Log.Error("进入...");
+        Log.Info("进入...");
     }
 
     public void OnPointerUp(PointerEventData eventData) => gameObject.GetComponentInParent<ILookControl>()?.CloseLook();

@@ -35,6 +35,18 @@ static class PhysicsKit
         return go.AddComponent<Rigidbody>();
     }
 
+    /// <summary>A dynamic capsule of radius 0.3 along its local y.</summary>
+    public static Rigidbody Drum(Vector3 position, float height, Quaternion rotation)
+    {
+        var go = new SceneObject("Drum");
+        go.transform.position = position;
+        go.transform.rotation = rotation;
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.3f;
+        capsule.height = height;
+        return go.AddComponent<Rigidbody>();
+    }
+
     public static BoxCollider Wall(Vector3 position, Vector3 size, string name = "Wall", int layer = 0, bool trigger = false)
     {
         var go = new SceneObject(name) { layer = layer };

@@ -115,4 +115,23 @@ public class QueryTests
         Assert.Equal("Enemy", buffer[0].name);
         Assert.Equal(0, Physics.OverlapBox(new Vector3(5, 0, 0), new Vector3(0.5f, 0.5f, 0.5f), Quaternion.Identity).Length);
     }
+
+    [Fact]
+    public void Endless_rays_either_way_and_across_the_track_find_colliders_spanning_many_slices_once()
+    {
+        using var host = new GameHost();
+        PhysicsKit.Wall(new Vector3(100, -0.5f, 0), new Vector3(200, 1, 4), "Road"); // spans the whole track
+        PhysicsKit.Wall(new Vector3(190, 1, 0), new Vector3(1, 2, 2), "FarWall");
+        PhysicsKit.Wall(new Vector3(3, 1, 0), new Vector3(1, 2, 2), "NearWall");
+
+        Assert.True(Physics.Raycast(new Vector3(50, 1, 0), Vector3.UnitX, out var ahead));
+        Assert.Equal("FarWall", ahead.collider.name);
+        Assert.True(Physics.Raycast(new Vector3(50, 1, 0), -Vector3.UnitX, out var behind));
+        Assert.Equal("NearWall", behind.collider.name);
+        Assert.True(Physics.Raycast(new Vector3(120, 1, 5), -Vector3.UnitZ + new Vector3(0, -0.2f, 0), out var across));
+        Assert.Equal("Road", across.collider.name);
+        var down = Physics.RaycastAll(new Vector3(-5, 3, 0), new Vector3(100, -2.9f, 0));
+        Assert.Equal(1, down.Length);
+        Assert.Equal("Road", down[0].collider.name);
+    }
 }

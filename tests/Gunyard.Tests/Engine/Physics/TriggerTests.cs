@@ -104,4 +104,25 @@ public class TriggerTests
         // The bullet still hears of the hit; the disabled target's second handler does not.
         Assert.Equal(new[] { "Target:enter:Bullet", "Bullet:enter:Target" }, lines);
     }
+
+    [Fact]
+    public void A_pooled_bullet_turned_off_and_on_between_steps_is_counted_once()
+    {
+        using var host = new GameHost();
+        var lines = new List<string>();
+        var zone = PhysicsKit.Wall(new Vector3(5, 0, 0), new Vector3(0.1f, 1, 1), "Zone", trigger: true);
+        EventLog.On(zone.gameObject, lines);
+        var bullet = Bullet.Fire(new Vector3(4, 0, 0));
+        for (int i = 0; i < 5; i++)
+        {
+            bullet.gameObject.SetActive(false);
+            bullet.gameObject.SetActive(true);
+        }
+
+        host.RunFrames(30);
+
+        Assert.Equal(2, host.Physics.colliderCount);
+        Assert.Equal(1, host.Physics.bodyCount);
+        Assert.Equal(new[] { "Zone:enter:Bullet", "Zone:exit:Bullet" }, lines);
+    }
 }

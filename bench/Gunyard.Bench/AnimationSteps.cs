@@ -1,0 +1,40 @@
+using Gunyard.Engine;
+
+namespace Gunyard.Bench;
+
+/// <summary>
+/// Tells the frames where an animation step starts or ends (a tween or timed routine begun or finished, or the
+/// scene's own state moved on: a hop, a landing, a phase) from the frames where running animations only advance.
+/// </summary>
+public sealed class AnimationSteps
+{
+    readonly GameHost host;
+    readonly Func<int> state;
+    int tweens, routines, lastState;
+
+    public AnimationSteps(GameHost host, Func<int> state)
+    {
+        this.host = host;
+        this.state = state;
+        Take(out tweens, out routines);
+        lastState = state();
+    }
+
+    /// <summary>True when the frame just run began or finished a step.</summary>
+    public bool Changed()
+    {
+        Take(out int nowTweens, out int nowRoutines);
+        int nowState = state();
+        bool changed = nowTweens != tweens || nowRoutines != routines || nowState != lastState;
+        tweens = nowTweens;
+        routines = nowRoutines;
+        lastState = nowState;
+        return changed;
+    }
+
+    void Take(out int tweenCount, out int routineCount)
+    {
+        tweenCount = host.Tweens.ActiveCount;
+        routineCount = host.Routines.Count;
+    }
+}

@@ -1,0 +1,9 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Gunyard.Bench;
+
+public class DiceBoardBenchmarks : SceneBenchmarks<DiceBoardScene>
+{
+    [Benchmark(Description = "dice board frame: throwing, hopping, landing without a pause")]
+    public bool DiceBoardFrame() => Scene.Frame();
+}

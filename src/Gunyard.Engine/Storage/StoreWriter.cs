@@ -1,0 +1,79 @@
+namespace Gunyard.Engine.Storage;
+
+/// <summary>
+/// Writes snapshots of the store on a background thread, in the order they were taken, so a slow disk never
+/// stalls a frame. A snapshot still waiting when a newer one arrives is dropped: only the newest matters.
+/// </summary>
+sealed class StoreWriter
+{
+    readonly object gate = new();
+    readonly Action<byte[]> write;
+    readonly Action<Exception?> finished;
+    byte[]? pending;
+    bool writing;
+    Thread? thread;
+
+    /// <param name="write">Writes one snapshot; what it throws is a failed write.</param>
+    /// <param name="finished">Called on the writer thread after each write: null when it succeeded, else what failed.</param>
+    public StoreWriter(Action<byte[]> write, Action<Exception?> finished)
+    {
+        this.write = write;
+        this.finished = finished;
+    }
+
+    public void Enqueue(byte[] snapshot)
+    {
+        lock (gate)
+        {
+            pending = snapshot;
+            if (thread == null)
+            {
+                thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
+                thread.Start();
+            }
+        }
+    }
+
+    /// <summary>Blocks until every snapshot handed over so far is on disk or has failed (the program is ending).</summary>
+    public void WaitForIdle()
+    {
+        lock (gate)
+            while (pending != null || writing) Monitor.Wait(gate);
+    }
+
+    void Run()
+    {
+        while (true)
+        {
+            byte[] snapshot;
+            lock (gate)
+            {
+                if (pending == null)
+                {
+                    // Idle: the thread ends, the next snapshot starts another.
+                    thread = null;
+                    return;
+                }
+                snapshot = pending;
+                pending = null;
+                writing = true;
+            }
+            Exception? failure = null;
+            try
+            {
+                write(snapshot);
+            }
+            catch (Exception e)
+            {
+                // The thread's edge: whatever the file system throws is a failed save, reported, never a crash.
+                failure = e;
+            }
+            finished(failure);
+            lock (gate)
+            {
+                writing = false;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+}
