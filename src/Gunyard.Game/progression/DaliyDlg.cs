@@ -53,6 +53,7 @@ public sealed class DaliyDlg : BaseDlg
         var data = AppData.Instance;
         RewardPay.Diamonds(UIAnimPool.ScreenCentre, RewardIcons, DailyGift.Diamonds);
         data.daliyNum += 1;
+        data.RequestSave();
         if (DailyGift.SoldOut(data)) MainLayer.instance?.DaliyBtn?.SetActive(false);
         UIManager.Instance.HideDlg<DaliyDlg>(false);
     }

@@ -113,6 +113,7 @@ public sealed class DressPack : Behaviour
             Platform.Video(AdPlacement.SkinUnlock, watched =>
             {
                 if (!watched) return;
+                data.RequestSave();
                 if (SkinRules.CountVideo(data, row, i))
                 {
                     Log.Error("广告次数足够解锁。。。");
@@ -154,6 +155,7 @@ public sealed class DressPack : Behaviour
         var data = AppData.Instance;
         UiSound.Play(SoundId.PaySkin);
         SkinRules.Unlock(data, i);
+        data.RequestSave();
         UIManager.Instance.ShowDlg<GetSkinDlg>(Skins[i].name);
         if (GetSkinDlg._instance != null) GetSkinDlg._instance.isMain = false;
         UIManager.Instance.UICaiDai();
@@ -179,6 +181,7 @@ public sealed class DressPack : Behaviour
     {
         var data = AppData.Instance;
         data.skinID = i;
+        data.RequestSave();
         clockIndex = i;
         Log.Error("选择..." + i);
         ShowNames(i);

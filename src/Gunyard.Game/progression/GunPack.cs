@@ -122,6 +122,7 @@ public sealed class GunPack : Behaviour
     {
         var data = AppData.Instance;
         data.curTank = row + 1;
+        data.RequestSave();
         MainLayer.instance?.CheckLv();
         Log.Error("选择..." + row);
         Draw();

@@ -116,6 +116,7 @@ public sealed class LoginDlg : BaseDlg
                 break;
         }
         AppData.Instance.isGot = true;
+        AppData.Instance.RequestSave();
         UIManager.Instance.HideDlg<LoginDlg>(false);
     }
 

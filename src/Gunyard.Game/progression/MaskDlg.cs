@@ -77,6 +77,7 @@ public sealed class MaskDlg : BaseDlg
         UiSound.Click();
         var data = AppData.Instance;
         if (!DailyTasks.Claim(data, task)) return;
+        data.RequestSave();
         var row = ConfigManager.Instance.maskConfig.infos[task];
         var from = maskInfos[task].reward.transform.position;
         if (row.diaNum != 0) RewardPay.Diamonds(from, RewardIcons, row.diaNum);

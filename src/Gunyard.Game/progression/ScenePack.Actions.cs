@@ -183,7 +183,7 @@ public sealed partial class ScenePack
         var data = AppData.Instance;
         if (type == RewardType.Hammer) data.Hammer += count;
         else data.KeyNum += count;
-        data.SaveData();
+        data.RequestSave();
         var counter = type == RewardType.Hammer ? HammerText : KeyText;
         var icon = counter.transform.parent!.GetChild(0).gameObject;
         var pool = UIAnimPool._instance;
