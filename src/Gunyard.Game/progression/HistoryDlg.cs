@@ -68,6 +68,9 @@ public sealed class HistoryDlg : BaseDlg
             var button = pool.CreateItem(ButtonTemplate, buttomContentl)?.GetComponent<ButtonItem>();
             if (button == null) continue;
             button.Inif(p, p == pages - 1);
+            // The strip shows its page by its background alone: the lit parts would hide it.
+            button.okBg?.SetActive(false);
+            button.gang?.SetActive(false);
             button.rectTransform.anchoredPosition = new Vector2(56 * (p - (pages - 1) / 2f), 0);
             PageButton(button);
             buttomLit.Add(button);
@@ -114,6 +117,7 @@ public sealed class HistoryDlg : BaseDlg
             if (bg == null) continue;
             bg.TweenKill();
             bg.TweenScale(button.index == p ? 1f : 0.75f, 0.2f);
+            if (bg.gameObject.GetComponent<Image>() is { } dot) dot.sprite = UiSprites.PagerDot(button.index == p);
         }
     }
 

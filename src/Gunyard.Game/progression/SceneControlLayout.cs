@@ -99,15 +99,15 @@ public static class SceneControlLayout
         BaseThings.Build(r * 5 + t, thing, main, trim);
         thing.gameObject.SetActive(false);
         HeroParts.Part("Pad" + r + "_" + t, shell, PrimitiveType.Cylinder, room.localPosition + at + new Vector3(0, 0.03f, 0),
-            new Vector3(2.6f, 0.03f, 2.6f), new Material("Pad") { color = Color.Hex(0xFFFFFF, 0.5f), transparent = true });
+            new Vector3(2.6f, 0.03f, 2.6f), HeroParts.Paint("Pad", Color.Hex(0xE4B383)));
     }
 
     /// <summary>The padlocks across the open front of a locked room, and the pane with crossed chains they hold.</summary>
     static Lock Locks(Transform shell, int r, float y, int count, out SceneObject model)
     {
         var group = HeroParts.Group("LockModel" + r, shell, new Vector3(0, y, -4.6f));
-        HeroParts.Part("Pane", group, PrimitiveType.Cube, Vector3.Zero, new Vector3(RoomWidth, RoomHeight, 0.1f),
-            new Material("Pane") { color = Color.Hex(0x1D2B4F, 0.55f), transparent = true });
+        // Opaque: the base is filmed into a texture the page draws over its backdrop, so see-through parts would show the page.
+        HeroParts.Part("Pane", group, PrimitiveType.Cube, Vector3.Zero, new Vector3(RoomWidth, RoomHeight, 0.1f), HeroParts.Paint("Pane", Color.Hex(0x5B6B82)));
         var chain = HeroParts.Paint("Chain", Color.Hex(0xAEB8C6));
         HeroParts.Part("ChainA", group, PrimitiveType.Cube, new Vector3(0, 0, -0.2f), new Vector3(18, 0.5f, 0.2f), chain, new Vector3(0, 0, 30));
         HeroParts.Part("ChainB", group, PrimitiveType.Cube, new Vector3(0, 0, -0.2f), new Vector3(18, 0.5f, 0.2f), chain, new Vector3(0, 0, -30));
