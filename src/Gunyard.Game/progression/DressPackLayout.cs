@@ -24,13 +24,9 @@ public static class DressPackLayout
 
         var glow = UIFactory.Image("Glow", layout, Color.white.WithAlpha(0.6f), new Vector2(0, 230), new Vector2(520, 480), UiSprites.Glow);
         glow.raycastTarget = false;
-        var view = SceneObject.CreateUI("Preview", layout).AddComponent<RawImage>();
-        UIFactory.Place(view.rectTransform, new Vector2(0, 230), new Vector2(480, 480));
-        view.raycastTarget = false;
-        var set = PreviewStage.Build("Dress", view, StageOrigin, new Vector2(480, 480), new Vector3(0, 0.5f, -5.2f), new Vector3(0, 0.05f, 0), 30);
+        var turn = PreviewStage.Turning("Preview", layout, new Vector2(0, 230), new Vector2(480, 480), StageOrigin, new Vector3(0, 0.5f, -5.2f),
+            new Vector3(0, 0.05f, 0), out var set);
         PreviewStage.Plate(set, "Rug", new Vector3(0, -0.93f, 0), 2.2f, Palette.Yellow);
-        var turn = HeroParts.Group("Turn", set, Vector3.Zero);
-        turn.gameObject.AddComponent<PreviewSpin>();
         // The set stays inactive until its picture shows; the preview answers the main screen from the start.
         ShowPlayer._instance = HeroModel.Build(turn);
         stage = set.gameObject;
@@ -45,23 +41,13 @@ public static class DressPackLayout
         var pager = PagerViews.Build<ScrollHelper>("List", layout, new Vector2(0, -335), ListSize);
         page.pager = pager;
         page._layParent = pager.listItem;
-        page._lay = Lay(layout);
+        page._lay = PageChrome.ListPage<LayInfo>(layout, "LayTemplate", ListSize, (lay, content) => lay.content = content);
         page._dress = Card(layout);
         int pages = SkinRules.Pages(Foundation.ConfigManager.Instance.skinConfig.infos.Count);
         page.points.AddRange(PageChrome.Dots(layout, pages, new Vector2(0, -595)));
         pager.points.AddRange(page.points);
         PageChrome.Arrows(layout, -335, 326, page.BtnClick);
         return page;
-    }
-
-    static LayInfo Lay(Transform layout)
-    {
-        var go = SceneObject.CreateUI("LayTemplate", layout);
-        go.rectTransform.sizeDelta = ListSize;
-        go.SetActive(false);
-        var lay = go.AddComponent<LayInfo>();
-        lay.content = go.transform;
-        return lay;
     }
 
     static DressInfo Card(Transform layout)

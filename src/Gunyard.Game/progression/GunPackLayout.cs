@@ -21,13 +21,9 @@ public static class GunPackLayout
 
         var glow = UIFactory.Image("Glow", layout, Color.white.WithAlpha(0.55f), new Vector2(0, 320), new Vector2(480, 300), UiSprites.Glow);
         glow.raycastTarget = false;
-        var view = SceneObject.CreateUI("Stand", layout).AddComponent<RawImage>();
-        UIFactory.Place(view.rectTransform, new Vector2(0, 320), new Vector2(440, 260));
-        view.raycastTarget = false;
-        var set = PreviewStage.Build("Gun", view, StageOrigin, new Vector2(440, 260), new Vector3(0, 0.9f, -4.6f), new Vector3(0, -0.15f, 0), 30);
+        var turn = PreviewStage.Turning("Stand", layout, new Vector2(0, 320), new Vector2(440, 260), StageOrigin, new Vector3(0, 0.9f, -4.6f),
+            new Vector3(0, -0.15f, 0), out var set);
         PreviewStage.Plate(set, "Plate", new Vector3(0, -0.7f, 0), 2.4f, Palette.Blue);
-        var turn = HeroParts.Group("Turn", set, Vector3.Zero);
-        turn.gameObject.AddComponent<PreviewSpin>();
         var stand = turn.gameObject.AddComponent<ShowGun>();
         stand.gunTrs = turn;
         ShowGun.Instance = stand; // the set stays inactive until its picture shows
@@ -52,7 +48,7 @@ public static class GunPackLayout
         pager.gunType = page.gunType;
         page.pager = pager;
         page._layParent = pager.listItem;
-        page._gunLay = Lay(layout);
+        page._gunLay = PageChrome.ListPage<GunLayInfo>(layout, "GunLayTemplate", ListSize, (lay, content) => lay.content = content);
         page._gunInfo = Item(layout);
         PageChrome.Arrows(list.transform, 28, 180, page.BtnClick);
 
@@ -73,16 +69,6 @@ public static class GunPackLayout
         var value = DialogKit.Body(card.transform, "Value", "0", TextSize.Label, new Vector2(44, 0), 80);
         value.color = Palette.Red;
         return value;
-    }
-
-    static GunLayInfo Lay(Transform layout)
-    {
-        var go = SceneObject.CreateUI("GunLayTemplate", layout);
-        go.rectTransform.sizeDelta = ListSize;
-        go.SetActive(false);
-        var lay = go.AddComponent<GunLayInfo>();
-        lay.content = go.transform;
-        return lay;
     }
 
     static GunInfo Item(Transform layout)

@@ -60,6 +60,17 @@ public static class PageChrome
         return dots;
     }
 
+    /// <summary>The hidden template of one list page; <paramref name="wire"/> names the transform its items go under.</summary>
+    public static T ListPage<T>(Transform layout, string name, Vector2 size, Action<T, Transform> wire) where T : Behaviour, new()
+    {
+        var go = SceneObject.CreateUI(name, layout);
+        go.rectTransform.sizeDelta = size;
+        go.SetActive(false);
+        var page = go.AddComponent<T>();
+        wire(page, go.transform);
+        return page;
+    }
+
     /// <summary>The left and right arrows of a pager, "LeftBtn" and "RightBtn".</summary>
     public static void Arrows(Transform parent, float y, float x, Action<SceneObject> onClick)
     {

@@ -35,6 +35,23 @@ public static class PreviewStage
         return root.transform;
     }
 
+    /// <summary>
+    /// A picture of <paramref name="size"/> at <paramref name="position"/> under <paramref name="parent"/>, showing a new set
+    /// with a turntable; returns the turntable, with the set in <paramref name="set"/>.
+    /// </summary>
+    public static Transform Turning(string name, Transform parent, Vector2 position, Vector2 size, Vector3 origin, Vector3 lens, Vector3 target,
+        out Transform set, float degreesPerSecond = 30)
+    {
+        var view = SceneObject.CreateUI(name, parent).AddComponent<RawImage>();
+        view.rectTransform.sizeDelta = size;
+        view.rectTransform.anchoredPosition = position;
+        view.raycastTarget = false;
+        set = Build(name, view, origin, size, lens, target, 30);
+        var turn = HeroParts.Group("Turn", set, Vector3.Zero);
+        turn.gameObject.AddComponent<PreviewSpin>().degreesPerSecond = degreesPerSecond;
+        return turn;
+    }
+
     /// <summary>A flat round plate under a figure.</summary>
     public static void Plate(Transform parent, string name, Vector3 at, float diameter, Color color)
     {

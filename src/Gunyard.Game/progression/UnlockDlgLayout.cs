@@ -25,12 +25,8 @@ public static class UnlockDlgLayout
     {
         var dlg = Build<GetGunDlg>(parent, DlgId.GetGunDlg, ProgressionTexts.GunGotTitle, out var window);
         DialogKit.Showcase(window, "Picture", Icons.Get("star"), PicturePosition, 220).enabled = false;
-        var view = SceneObject.CreateUI("Stand", window).AddComponent<RawImage>();
-        UIFactory.Place(view.rectTransform, PicturePosition, new Vector2(420, 260));
-        view.raycastTarget = false;
-        var set = PreviewStage.Build("GunShow", view, StageOrigin, new Vector2(420, 260), new Vector3(0, 0.6f, -4.4f), new Vector3(0, -0.1f, 0), 30);
-        var turn = HeroParts.Group("Turn", set, Vector3.Zero);
-        turn.gameObject.AddComponent<PreviewSpin>().degreesPerSecond = 60;
+        var turn = PreviewStage.Turning("GunShow", window, PicturePosition, new Vector2(420, 260), StageOrigin, new Vector3(0, 0.6f, -4.4f),
+            new Vector3(0, -0.1f, 0), out _, 60);
         var stand = turn.gameObject.AddComponent<GunShow>();
         stand.gunTrs = turn;
         GunShow.Instance = stand; // the set stays inactive until its picture shows
