@@ -1,9 +1,9 @@
 using Gunyard.Engine;
-using Gunyard.Game.Kit;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Tweening;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
+using Gunyard.Game.Kit;
 using DetailPanel = Gunyard.Game.Merge.Attribute;
 
 namespace Gunyard.Game.Merge;

@@ -109,12 +109,17 @@ public class KillTests
             lastPrinted = coins;
             for (int i = 0; i < saves; i++)
                 lastPrinted = long.Parse(process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("the child ended"));
+            process.Kill();
+            process.WaitForExit();
+            // The child may have finished and printed more saves between the last line read and the kill; a line
+            // cut short by the kill reads smaller and is ignored.
+            for (string? line; (line = process.StandardOutput.ReadLine()) != null;)
+                if (long.TryParse(line, out long later)) lastPrinted = Math.Max(lastPrinted, later);
             return (coins, parts[2]);
         }
         finally
         {
-            process.Kill();
-            process.WaitForExit();
+            if (!process.HasExited) process.Kill();
         }
     }
 }
