@@ -9,14 +9,12 @@ namespace Gunyard.Game.Progression;
 /// The pager of the skin and gun pages: it measures its pages a moment after it shows (the page has laid them
 /// out by then), starts on page 0 and shows the page on its dots and, on the gun page, the category text.
 /// </summary>
-public class ScrollHelper : Pager
+public sealed class ScrollHelper : Pager
 {
     public const float StartDelay = 1.5f;
 
     public readonly List<Image> points = new();
     public Text? gunType;
-
-    protected virtual float Delay => StartDelay;
 
     protected override void OnEnable()
     {
@@ -27,7 +25,7 @@ public class ScrollHelper : Pager
 
     IEnumerator Begin()
     {
-        yield return new WaitForSecondsRealtime(Delay);
+        yield return new WaitForSecondsRealtime(StartDelay);
         Measure();
         Jump(0);
     }

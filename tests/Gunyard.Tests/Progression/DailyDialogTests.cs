@@ -220,4 +220,23 @@ public class DailyDialogTests : IDisposable
         Assert.Equal(dice + 3, game.Data.DiceNum);
         Assert.False(Open<GetRewardDlg>());
     }
+
+    [Fact]
+    public void A_history_of_one_page_drags_without_a_fault()
+    {
+        game.Start(d => d.isGot = true);
+        var dlg = game.Dialog<HistoryDlg>();
+        dlg.itemNum = 10;
+        UIManager.Instance.ShowDlg<HistoryDlg>(null);
+        game.Host.RunFrames(30);
+        Assert.Single(dlg.pageLit);
+        var pages = dlg.scrollRectHelperList[1];
+        Assert.Equal(new[] { 0f }, pages.listPageValue);
+        var centre = PointerDriver.CentreOf(pages.gameObject);
+        game.Pointer.Drag(centre, centre - new System.Numerics.Vector2(200, 0));
+        game.Host.RunFrames(30);
+        Assert.Equal(0, pages.nowindex);
+        Assert.False(float.IsNaN(pages.m_targetPos));
+        Assert.Equal(0, dlg.nowPageId);
+    }
 }
