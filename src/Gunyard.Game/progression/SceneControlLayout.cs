@@ -14,6 +14,8 @@ namespace Gunyard.Game.Progression;
 public static class SceneControlLayout
 {
     public const float RoomWidth = 16, RoomHeight = 10, RoomDepth = 10;
+    /// <summary>The furniture is drawn a size up, so a built thing reads at phone size.</summary>
+    const float ThingScale = 1.45f;
     static readonly Vector3 Origin = new(0, 500, 0);
     static readonly Color[] Walls =
     {
@@ -96,18 +98,21 @@ public static class SceneControlLayout
         float shift = !inBack && inRow < back ? 2.3f : 0;
         var at = new Vector3((slot - (inRow - 1) / 2f) * 4.6f + shift, 0, inBack ? 3f : -1.5f);
         var thing = HeroParts.Group("Thing" + t, room, at);
+        thing.localScale = new Vector3(ThingScale);
         BaseThings.Build(r * 5 + t, thing, main, trim);
         thing.gameObject.SetActive(false);
         HeroParts.Part("Pad" + r + "_" + t, shell, PrimitiveType.Cylinder, room.localPosition + at + new Vector3(0, 0.03f, 0),
-            new Vector3(2.6f, 0.03f, 2.6f), HeroParts.Paint("Pad", Color.Hex(0xE4B383)));
+            new Vector3(3.6f, 0.03f, 3.6f), HeroParts.Paint("Pad", Color.Hex(0xE4B383)));
     }
+
+    static Color Shaded(Color c, float f) => new(c.r * f, c.g * f, c.b * f, 1f);
 
     /// <summary>The padlocks across the open front of a locked room, and the pane with crossed chains they hold.</summary>
     static Lock Locks(Transform shell, int r, float y, int count, out SceneObject model)
     {
         var group = HeroParts.Group("LockModel" + r, shell, new Vector3(0, y, -4.6f));
         // Opaque: the base is filmed into a texture the page draws over its backdrop, so see-through parts would show the page.
-        HeroParts.Part("Pane", group, PrimitiveType.Cube, Vector3.Zero, new Vector3(RoomWidth, RoomHeight, 0.1f), HeroParts.Paint("Pane", Color.Hex(0x5B6B82)));
+        HeroParts.Part("Pane", group, PrimitiveType.Cube, Vector3.Zero, new Vector3(RoomWidth, RoomHeight, 0.1f), HeroParts.Paint("Pane", Shaded(Walls[r % Walls.Length], 0.55f)));
         var chain = HeroParts.Paint("Chain", Color.Hex(0xAEB8C6));
         HeroParts.Part("ChainA", group, PrimitiveType.Cube, new Vector3(0, 0, -0.2f), new Vector3(18, 0.5f, 0.2f), chain, new Vector3(0, 0, 30));
         HeroParts.Part("ChainB", group, PrimitiveType.Cube, new Vector3(0, 0, -0.2f), new Vector3(18, 0.5f, 0.2f), chain, new Vector3(0, 0, -30));
