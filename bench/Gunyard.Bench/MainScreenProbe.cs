@@ -7,6 +7,7 @@ public static class MainScreenProbe
 {
     public static (double MedianMs, long QuietBytes, int QuietFrames) Measure(MainScreenScene scene, int frames)
     {
+        JitWarmup.Run(() => scene.Frame());
         var samples = new double[frames];
         long quietBytes = 0;
         int quiet = 0;

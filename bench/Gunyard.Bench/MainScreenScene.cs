@@ -16,11 +16,19 @@ public sealed class MainScreenScene : IDisposable
     const int FramesPerFlight = 60;
 
     readonly string saveFolder = Path.Combine(Path.GetTempPath(), "gunyard-bench-" + Guid.NewGuid().ToString("N"));
+    readonly bool keepSave;
     readonly GameHost host;
     int frame;
 
-    public MainScreenScene()
+    public MainScreenScene() : this(null)
     {
+    }
+
+    /// <summary>The scene with its save in <paramref name="folder"/> (kept), or in a temporary folder when null.</summary>
+    public MainScreenScene(string? folder)
+    {
+        if (folder != null) saveFolder = folder;
+        keepSave = folder != null;
         host = new GameHost(new HostOptions { SaveDirectory = saveFolder, Clock = new ManualClock(), Seed = 7 });
         GameBootstrap.Install(host);
         GameBootstrap.Start(host);
@@ -63,9 +71,12 @@ public sealed class MainScreenScene : IDisposable
         return busy || AppData.Instance.coinCount != coins;
     }
 
+    /// <summary>Writes the save record, so the window benchmark can open this board.</summary>
+    public void Save() => AppData.Instance.SaveData();
+
     public void Dispose()
     {
         host.Dispose();
-        if (Directory.Exists(saveFolder)) Directory.Delete(saveFolder, true);
+        if (!keepSave && Directory.Exists(saveFolder)) Directory.Delete(saveFolder, true);
     }
 }

@@ -10,6 +10,7 @@ public sealed class CommandLine
           --save-dir DIR      keep saves in DIR (default $XDG_DATA_HOME/gunyard, else ~/.local/share/gunyard)
           --seed N            seed of the game's random numbers (default: a new one each run, logged)
           --frames N          quit after N frames
+          --bench N           window benchmark: N frames without the frame cap, then the frame figures
           --screenshot PATH   save the last frame as a PNG when the program ends
           --script FILE       play an input script instead of the mouse (see README)
           --demo              show the rendering demo instead of the game
@@ -20,6 +21,7 @@ public sealed class CommandLine
     public string? SaveDirectory { get; private set; }
     public int? Seed { get; private set; }
     public int Frames { get; private set; }
+    public bool Bench { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public string? ScriptPath { get; private set; }
     public bool Demo { get; private set; }
@@ -38,6 +40,10 @@ public sealed class CommandLine
                 case "--save-dir": result.SaveDirectory = Value(); break;
                 case "--seed": result.Seed = Integer(args[i], Value(), allowNegative: true); break;
                 case "--frames": result.Frames = Integer(args[i], Value(), allowNegative: false); break;
+                case "--bench":
+                    result.Frames = Integer(args[i], Value(), allowNegative: false);
+                    result.Bench = true;
+                    break;
                 case "--screenshot": result.ScreenshotPath = Value(); break;
                 case "--script": result.ScriptPath = Value(); break;
                 case "--demo": result.Demo = true; break;

@@ -7,7 +7,7 @@ namespace Gunyard.Desktop;
 /// Reads a QA input script, one command a line ('#' starts a comment):
 /// <c>wait 30</c> (frames), <c>tap 360 640</c> (canvas point, y up), <c>tap name:StartBtn</c> (centre of a named
 /// object), <c>drag 100 200 300 400 20</c> or <c>drag name:A name:B 20</c> (from, to, frames), <c>key escape</c>,
-/// <c>shot PATH</c> (screenshot now), <c>quit</c>.
+/// <c>shot PATH</c> (screenshot now), <c>windowshot PATH</c> (the window as shown), <c>quit</c>.
 /// </summary>
 public static class InputScript
 {
@@ -67,6 +67,9 @@ public static class InputScript
             case "shot":
                 Expect(w, 2, "shot PATH");
                 return new ScriptCommand(line, ScriptCommandKind.Shot, Path: w[1]);
+            case "windowshot":
+                Expect(w, 2, "windowshot PATH");
+                return new ScriptCommand(line, ScriptCommandKind.WindowShot, Path: w[1]);
             case "quit":
                 Expect(w, 1, "quit");
                 return new ScriptCommand(line, ScriptCommandKind.Quit);

@@ -43,10 +43,14 @@ public static class Program
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Log.Info($"Seed {seed}, saves in {saveDirectory}");
 
+        // The first frames and the game scene's one big frame run code for the first time; it compiles on a
+        // worker meanwhile, from while the window opens.
+        if (!options.Demo) CodeWarmup.Start(typeof(GameHost).Assembly, typeof(DesktopWindow).Assembly, typeof(GameBootstrap).Assembly);
         using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory });
         var desktop = new DesktopOptions
         {
             Frames = options.Frames,
+            Uncapped = options.Bench,
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
             DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),

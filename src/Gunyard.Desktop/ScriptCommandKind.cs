@@ -17,5 +17,8 @@ public enum ScriptCommandKind
     /// <summary>Save a screenshot once this frame is drawn.</summary>
     Shot,
 
+    /// <summary>Save the window as shown (at its own size) once this frame is drawn.</summary>
+    WindowShot,
+
     Quit,
 }

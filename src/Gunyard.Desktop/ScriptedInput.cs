@@ -49,6 +49,9 @@ public sealed class ScriptedInput : IInputDriver
             case ScriptCommandKind.Shot:
                 control.RequestScreenshot(c.Path!);
                 return Next(consumed: false);
+            case ScriptCommandKind.WindowShot:
+                control.RequestWindowScreenshot(c.Path!);
+                return Next(consumed: false);
             default:
                 control.RequestQuit();
                 return Next(consumed: true);
@@ -120,6 +123,7 @@ public sealed class ScriptedInput : IInputDriver
         ScriptCommandKind.Drag => $"drag {c.From} {c.To} {c.Frames}",
         ScriptCommandKind.Key => $"key {c.Key}",
         ScriptCommandKind.Shot => $"shot {c.Path}",
+        ScriptCommandKind.WindowShot => $"windowshot {c.Path}",
         _ => "quit",
     };
 }

@@ -10,6 +10,9 @@ public sealed class DesktopOptions
     /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>
     public int Frames { get; init; }
 
+    /// <summary>Runs frames as fast as they come, without the 60-per-second cap (the window benchmark).</summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>Where to save the canvas as last drawn when the program ends.</summary>
     public string? ScreenshotPath { get; init; }
 

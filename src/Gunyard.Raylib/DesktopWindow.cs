@@ -8,8 +8,8 @@ using Rl = Raylib_cs.Raylib;
 namespace Gunyard.Raylib;
 
 /// <summary>
-/// The game's window: a resizable portrait window showing the letterboxed canvas, 4x MSAA, capped at 60 frames
-/// per second. It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
+/// The game's window: a resizable portrait window showing the letterboxed canvas, capped at 60 frames per second.
+/// It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -19,7 +19,7 @@ public sealed class DesktopWindow : IDisposable
     readonly CanvasTarget canvas;
     readonly RaylibRenderer renderer;
     readonly FrameControl control = new();
-    readonly FrameTimer timer = new();
+    readonly FrameTimer timer;
     bool focused = true;
     bool everFocused;
 
@@ -28,14 +28,17 @@ public sealed class DesktopWindow : IDisposable
         this.host = host;
         this.options = options;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // The loop caps the rate itself, after timing the frame's work.
+        // One axis-aligned picture needs no multisampling; the 3D views draw into their own targets.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
         if (!Rl.IsWindowReady())
             throw new WindowUnavailableException("No display: the window could not be created (OpenGL 3.3 is needed; " +
                                                  "install libgl1 and libgl1-mesa-dri, which ./play does).");
         Rl.SetWindowMinSize(180, 320);
         Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        Rl.SetTargetFPS(60);
+        Rl.SetTargetFPS(0);
+        timer = new FrameTimer(host.Clock);
 
         var glyphs = GlyphCollector.Collect(options.DataDirectory, GlyphCollector.GameAssemblies());
         font = GameFont.Load(fontPath, glyphs);
@@ -93,23 +96,43 @@ public sealed class DesktopWindow : IDisposable
     {
         while (!Rl.WindowShouldClose())
         {
+            double frameStart = host.Clock.RealSeconds;
             timer.Begin();
             UpdateFocus();
             host.Events.viewport = CanvasTarget.WindowViewport(canvas.Size);
             input.Apply(host, control);
             host.RunFrame();
-            foreach (var path in control.PendingScreenshots) canvas.SaveScreenshot(path);
-            control.PendingScreenshots.Clear();
-            canvas.Present();
-            timer.End();
+            SaveScreenshots(control.PendingScreenshots);
+            CanvasTarget.Present(control.PendingWindowShots);
+            timer.End(host);
+            if (!options.Uncapped) WaitForNextFrame(frameStart);
             control.frame++;
             if (host.QuitRequested || control.quitRequested) break;
             if (options.Frames > 0 && control.frame >= options.Frames) break;
         }
         host.Quit();
-        if (options.ScreenshotPath != null && !canvas.SaveScreenshot(options.ScreenshotPath)) return ExitCodes.Failure;
+        if (options.ScreenshotPath != null)
+        {
+            renderer.RenderFullCanvas();
+            if (!canvas.SaveScreenshot(options.ScreenshotPath)) return ExitCodes.Failure;
+        }
         timer.Report();
         return ExitCodes.Ok;
+    }
+
+    void SaveScreenshots(List<string> paths)
+    {
+        if (paths.Count == 0) return;
+        renderer.RenderFullCanvas();
+        foreach (var path in paths) canvas.SaveScreenshot(path);
+        paths.Clear();
+    }
+
+    /// <summary>The frame cap: sleeps off what is left of a 60th of a second.</summary>
+    void WaitForNextFrame(double frameStart)
+    {
+        double left = 1.0 / Math.Max(1, Time.targetFrameRate) - (host.Clock.RealSeconds - frameStart);
+        if (left > 0) Rl.WaitTime(left);
     }
 
     /// <summary>

@@ -1,45 +1,68 @@
 using Gunyard.Engine;
-using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Gunyard.Raylib;
 
 /// <summary>
-/// Measures the work of each frame (game step and drawing, not the wait for the frame cap), and the memory
-/// allocated per frame once warm (after the first second).
+/// Measures the work of each frame (input, game step, drawing and the buffer swap; not the frame cap's wait):
+/// every frame from the first, the loading frames, and the frames from the game's first interactive screen on,
+/// with the memory allocated after that screen's first frame.
 /// </summary>
 sealed class FrameTimer
 {
-    const int WarmFrames = 60;
+    readonly FrameStats all = new();
+    readonly FrameStats loading = new();
+    readonly FrameStats afterLoading = new();
+    readonly IGameClock clock;
+    readonly double windowOpenedAt;
     double started;
-    long warmBytes;
-    double workTotal;
-    double workWorst;
-    double wallStart;
-    int frames;
+    double firstFrameMs;
+    long bytesAtReady;
+    long bytesAtLastFrame;
+    int readyFrame;
+    double readyAt;
 
-    public void Begin()
+    /// <summary>Times are read from the host's <paramref name="clock"/>, which starts with the program.</summary>
+    public FrameTimer(IGameClock clock)
     {
-        started = Rl.GetTime();
-        if (frames == 0) wallStart = started;
+        this.clock = clock;
+        windowOpenedAt = clock.RealSeconds;
     }
 
-    public void End()
+    public void Begin() => started = clock.RealSeconds;
+
+    /// <summary>Ends the frame's work; <paramref name="host"/> tells whether the game has become interactive.</summary>
+    public void End(GameHost host)
     {
-        double work = Rl.GetTime() - started;
-        workTotal += work;
-        if (frames > 0) workWorst = Math.Max(workWorst, work); // the first frame bakes fonts and uploads
-        frames++;
-        if (frames == WarmFrames) warmBytes = GC.GetAllocatedBytesForCurrentThread();
+        double ms = (clock.RealSeconds - started) * 1000;
+        int frame = all.count + 1;
+        all.Add(ms, frame);
+        if (frame == 1) firstFrameMs = ms;
+        if (readyFrame > 0)
+        {
+            afterLoading.Add(ms, frame);
+            // Read at each frame's end, so what the program does after its last frame (saving on quit) is left out.
+            bytesAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
+        }
+        else if (host.interactiveFrame > 0)
+        {
+            readyFrame = frame;
+            readyAt = clock.RealSeconds;
+            afterLoading.Add(ms, frame);
+            bytesAtReady = GC.GetAllocatedBytesForCurrentThread();
+        }
+        else if (frame > 1) loading.Add(ms, frame);
     }
 
     public void Report()
     {
-        if (frames == 0) return;
-        double wall = Rl.GetTime() - wallStart;
-        Log.Info($"Frames: {frames}, work {workTotal / frames * 1000:0.00} ms average, {workWorst * 1000:0.00} ms worst, " +
-                 $"{frames / Math.Max(wall, 1e-6):0.0} frames per second");
-        if (frames > WarmFrames)
-            Log.Info($"Allocated once warm: {(GC.GetAllocatedBytesForCurrentThread() - warmBytes) / (frames - WarmFrames)} bytes per frame");
+        if (all.count == 0) return;
+        Log.Info($"Frames: {all.count}, work {all.Summary()}, first frame {firstFrameMs:0.00} ms");
+        if (loading.count > 0) Log.Info($"Loading frames after the first: work {loading.Summary()}");
+        if (readyFrame == 0) return;
+        Log.Info($"Interactive after {readyAt:0.00} s at frame {readyFrame} (the window was open after {windowOpenedAt:0.00} s)");
+        Log.Info($"From the interactive frame on: {afterLoading.count} frames, work {afterLoading.Summary()}");
+        if (afterLoading.count > 1)
+            Log.Info($"Allocated after the interactive frame: " +
+                     $"{(bytesAtLastFrame - bytesAtReady) / (afterLoading.count - 1)} bytes per frame");
     }
 }

@@ -71,6 +71,15 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame; safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>The frame the game's first screen that takes taps appeared on; 0 until then.</summary>
+    public int interactiveFrame { get; private set; }
+
+    /// <summary>The game says its first interactive screen is up (later calls are ignored); the window's figures count from here.</summary>
+    public void MarkInteractive()
+    {
+        if (interactiveFrame == 0) interactiveFrame = Math.Max(1, Time.frameCount);
+    }
+
     /// <summary>Asks the program to end after this frame (the game's own quit button).</summary>
     public void RequestQuit() => QuitRequested = true;
 

@@ -4,4 +4,7 @@ namespace Gunyard.Engine;
 public interface IFrameRenderer
 {
     void Render(GameHost host);
+
+    /// <summary>Makes the picture's GPU copy now rather than on its first draw, so a loading screen can pay for it.</summary>
+    void Upload(Rendering.Texture2D texture);
 }

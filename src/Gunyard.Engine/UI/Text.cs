@@ -97,6 +97,56 @@ public sealed class Text : Graphic
 
     internal override UIDrawKind drawKind => UIDrawKind.Text;
 
+    /// <summary>Set by the backend for its own use (the label's baked picture); null headless.</summary>
+    internal object? backendHandle { get; set; }
+
+    /// <summary>
+    /// Everything the label's picture depends on, but not where it stands or how faded it is: equal looks draw the
+    /// same pixels. Alphas are given as shares of <see cref="fade"/>, so a label fading out keeps its look.
+    /// </summary>
+    public TextLook look
+    {
+        get
+        {
+            var layout = GetLayout();
+            float f = fade;
+            return new TextLook(layout.version, Share(color, f), Share(outlineColor, f), outlineWidth, Share(shadowColor, f), shadowOffset);
+        }
+    }
+
+    /// <summary>
+    /// The alpha the label's colours have in common (the strongest of text, outline and shadow), drawn as one
+    /// fade over the whole label; 1 when a colour tag gives part of it a colour of its own.
+    /// </summary>
+    public float fade
+    {
+        get
+        {
+            foreach (ref readonly var segment in GetLayout().segments)
+                if (segment.color.HasValue) return 1f;
+            float f = color.a;
+            if (outlineWidth > 0) f = MathF.Max(f, outlineColor.a);
+            if (shadowOffset != Vector2.Zero) f = MathF.Max(f, shadowColor.a);
+            return f;
+        }
+    }
+
+    /// <summary>The colour with its alpha as a share of <paramref name="fade"/>, to a 255th so rounding does not count as change.</summary>
+    static Color Share(Color c, float fade) =>
+        c.WithAlpha(fade > 0 ? MathF.Round(Math.Clamp(c.a / fade, 0f, 1f) * 255f) / 255f : 0f);
+
+    /// <summary>Outline, shadow or bold: drawn as several layers of letters, so the backend paints it once into a picture.</summary>
+    public bool isLayered => (outlineWidth > 0 && outlineColor.a > 0) || (shadowOffset != Vector2.Zero && shadowColor.a > 0) || HasBold();
+
+    bool HasBold()
+    {
+        if (boldValue) return true;
+        EnsureParsed();
+        foreach (var run in runs)
+            if (run.bold) return true;
+        return false;
+    }
+
     /// <summary>The text without its tags.</summary>
     public string plainText
     {

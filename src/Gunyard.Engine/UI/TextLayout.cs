@@ -27,6 +27,9 @@ public sealed class TextLayout
     /// <summary>Height of the lines shown, line spacing included.</summary>
     public float height { get; private set; }
 
+    /// <summary>Counts the times the segments were placed anew; a picture made of them is stale when it moves on.</summary>
+    public int version { get; private set; }
+
     readonly record struct Line(int start, int end, float width, float size);
 
     internal void Build(Text text, string plainText, List<TextRun> textRuns, Rect rect, bool wrap, bool truncate, bool emit)
@@ -51,7 +54,9 @@ public sealed class TextLayout
         lineCount = shown;
         width = widest;
         height = total;
-        if (emit) Place(rect);
+        if (!emit) return;
+        Place(rect);
+        version++;
     }
 
     void BreakLines(float maxWidth)
@@ -152,7 +157,7 @@ public sealed class TextLayout
                 float w = Measure(s, e, size, bold);
                 // Smaller pieces sit on the line's bottom.
                 var top = new Vector2(x, y - (lineBox - m.LineHeight(size)));
-                segmentList.Add(new TextSegment(plain.Substring(s, e - s), top, w, size, bold, run.color, l));
+                segmentList.Add(new TextSegment(plain, s, e - s, top, w, size, bold, run.color, l));
                 x += w;
             }
             y -= lineBox * text.lineSpacing;

@@ -9,9 +9,11 @@ namespace Gunyard.Engine.UI;
 /// </summary>
 public readonly struct TextSegment
 {
-    public TextSegment(string text, Vector2 position, float width, float fontSize, bool bold, Color? color, int line)
+    public TextSegment(string source, int start, int length, Vector2 position, float width, float fontSize, bool bold, Color? color, int line)
     {
-        this.text = text;
+        this.source = source;
+        this.start = start;
+        this.length = length;
         this.position = position;
         this.width = width;
         this.fontSize = fontSize;
@@ -20,7 +22,14 @@ public readonly struct TextSegment
         this.line = line;
     }
 
-    public string text { get; }
+    /// <summary>The whole plain text the segment's characters are a stretch of (kept whole, so laying out allocates nothing).</summary>
+    public string source { get; }
+    public int start { get; }
+    public int length { get; }
+    public int end => start + length;
+
+    /// <summary>The segment's characters as a new string (for tests and tools; drawing reads <see cref="source"/>).</summary>
+    public string text => source.Substring(start, length);
     public Vector2 position { get; }
     public float width { get; }
     public float fontSize { get; }

@@ -1,12 +1,13 @@
 using System.Collections;
 using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.Art;
 
 /// <summary>
-/// Draws every picture ahead of use, a few milliseconds per frame, so that the loading screen pays for the art
-/// instead of the first frame of the main screen.
+/// Draws every picture ahead of use and hands it to the renderer, a few milliseconds of real time per frame, so
+/// that the loading screen pays for the art instead of the first frames of the main screen.
 /// </summary>
 public static class ArtPreload
 {
@@ -16,20 +17,25 @@ public static class ArtPreload
     public static IEnumerator Run()
     {
         var jobs = Jobs().GetEnumerator();
+        // The frame's own time stands still while it runs; the host's clock does not.
+        var clock = GameHost.Current.Clock;
+        // The first frame already builds and shows the loading screen.
+        yield return null;
         while (true)
         {
-            float start = Time.realtimeSinceStartup;
+            double start = clock.RealSeconds;
             do
             {
                 if (!jobs.MoveNext()) yield break;
-                jobs.Current();
+                var sprite = jobs.Current();
+                GameHost.Current.Renderer?.Upload(sprite.texture);
             }
-            while (Time.realtimeSinceStartup - start < BudgetSeconds);
+            while (clock.RealSeconds - start < BudgetSeconds);
             yield return null;
         }
     }
 
-    static IEnumerable<Action> Jobs()
+    static IEnumerable<Func<Sprite>> Jobs()
     {
         foreach (var name in UiSprites.Names) yield return () => UiSprites.Get(name);
         foreach (var name in Icons.Names) yield return () => Icons.Get(name);
@@ -39,7 +45,7 @@ public static class ArtPreload
             int l = level;
             yield return () => GunIcons.Get(l);
         }
-        yield return () => _ = GunIcons.GiftBox;
-        yield return () => _ = GunIcons.AirdropBox;
+        yield return () => GunIcons.GiftBox;
+        yield return () => GunIcons.AirdropBox;
     }
 }

@@ -38,6 +38,10 @@ public sealed partial class MainLayer
                 Platform.Stat(StatEvents.DiceScreen);
                 UIManager.Instance.ShowDlg<MiniGames.DiceDlg>(null);
                 break;
+            case "TableBtn":
+                UiSound.Click();
+                TablePack?.SetActive(true);
+                break;
             case "DressBtn":
                 OpenPage(SoundId.SkinRoom, StatEvents.SkinScreen, _dressModel, _DressPack);
                 break;
@@ -79,6 +83,9 @@ public sealed partial class MainLayer
     /// <summary>The start button: reports the level start, then the level flow takes over from the main screen.</summary>
     public void StartBtn()
     {
+        // Presses while the screen slides away would start the level again.
+        if (leavingForLevel) return;
+        leavingForLevel = true;
         var data = AppData.Instance;
         Platform.Stat(StatEvents.LevelStart);
         Platform.StartLevel(data.CurrentPoint);
@@ -97,6 +104,7 @@ public sealed partial class MainLayer
         yield return null;
         if (LevelEntry == null)
         {
+            leavingForLevel = false;
             NotBuiltYet("RunLayer");
             yield break;
         }
@@ -110,6 +118,8 @@ public sealed partial class MainLayer
             UIManager.Instance.buttom?.SetActive(false);
         });
     }
+
+    bool leavingForLevel;
 
     /// <summary>Shows the level's screen once the main screen has slid away; set by the level flow.</summary>
     public static Action? LevelEntry { get; set; }

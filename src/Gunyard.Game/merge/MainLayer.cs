@@ -39,7 +39,8 @@ public sealed partial class MainLayer : BaseLayer
     public double costCoin;
     public int minTankLevel, maxTankLevel;
     Routine? profitRateCor, quickRateCor;
-    public bool isScaleCoin;
+    Sequence? coinBeat;
+    Transform? coinBeatTarget;
     public ulong _time;
 
     /// <summary>The hero's gun turning on its stand above the board (the drop target that equips a unit).</summary>
@@ -59,6 +60,8 @@ public sealed partial class MainLayer : BaseLayer
     public override void OnShow(object? obj)
     {
         base.OnShow(obj);
+        leavingForLevel = false;
+        GameHost.Current.MarkInteractive();
         var data = AppData.Instance;
         if (data.isStartTeach)
         {
@@ -102,18 +105,26 @@ public sealed partial class MainLayer : BaseLayer
     /// <summary>Rewrites both counters of the top bar.</summary>
     public void RefreshNum() => TopDlg._instance?.RefreshNum();
 
-    /// <summary>The coin icon beats once per income pop (one beat at a time); the counter itself waits for flights.</summary>
+    /// <summary>
+    /// The coin icon beats once per income pop (one beat at a time); the counter itself waits for flights. The beat
+    /// is made once and played again, so a pop allocates nothing.
+    /// </summary>
     public void CoinBeat()
     {
         var icon = TopDlg._instance?.coinImg;
-        if (isScaleCoin || icon == null) return;
-        isScaleCoin = true;
+        if (icon == null) return;
         var t = icon.transform;
-        Tween.Sequence()
-            .Append(t.TweenScale(1.2f, 0.1f))
-            .Append(t.TweenScale(1f, 0.1f))
-            .OnKill(() => isScaleCoin = false)
-            .SetTarget(t);
+        if (coinBeat == null || !coinBeat.isActive || coinBeatTarget != t)
+        {
+            coinBeatTarget = t;
+            coinBeat = Tween.Sequence()
+                .Append(t.TweenScale(1.2f, 0.1f))
+                .Append(t.TweenScale(1f, 0.1f))
+                .SetAutoKill(false)
+                .SetTarget(t);
+            return;
+        }
+        if (!coinBeat.isPlaying) coinBeat.Restart();
     }
 
     /// <summary>Pays <paramref name="count"/> coins as a flight from the middle of the screen into the coin counter.</summary>

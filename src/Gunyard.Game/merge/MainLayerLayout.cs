@@ -74,6 +74,7 @@ public static class MainLayerLayout
         var build = Side(root, layer, "BuildBtn", ButtonColor.Yellow, "house", MergeTexts.Base, -300, 195);
         layer.sceneTip = Dot(build);
         Side(root, layer, "DressBtn", ButtonColor.Blue, "shirt", MergeTexts.Outfit, -300, 90);
+        Side(root, layer, "TableBtn", ButtonColor.Purple, "wheel", MergeTexts.Wheel, 300, 510);
         Side(root, layer, "QuickBtn", ButtonColor.Yellow, "lightning", MergeTexts.Boost, 300, 405);
         Side(root, layer, "Airdrop", ButtonColor.Green, "airdrop", MergeTexts.Airdrop, 300, 300);
         Side(root, layer, "GunBtn", ButtonColor.Blue, "gun", MergeTexts.Armory, 300, 195);

@@ -7,6 +7,7 @@ public static class MergeTexts
     public const string StartGame = "开始游戏";
     public const string Tasks = "任务";
     public const string Monopoly = "大富翁";
+    public const string Wheel = "转盘";
     public const string Base = "基地";
     public const string Outfit = "装备";
     public const string Boost = "加速";

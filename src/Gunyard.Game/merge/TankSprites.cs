@@ -8,5 +8,14 @@ public static class TankSprites
 {
     public const string Prefix = "TankSprites/";
 
-    public static Sprite? Get(int level) => Resources.Load<Sprite>(Prefix + level);
+    static readonly Dictionary<int, Sprite> known = new();
+
+    /// <summary>Found pictures are kept, so asking again (each income pop does) builds no path.</summary>
+    public static Sprite? Get(int level)
+    {
+        if (known.TryGetValue(level, out var sprite)) return sprite;
+        sprite = Resources.Load<Sprite>(Prefix + level);
+        if (sprite != null) known[level] = sprite;
+        return sprite;
+    }
 }

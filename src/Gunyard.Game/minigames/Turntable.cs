@@ -132,6 +132,9 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
         var data = AppData.Instance;
         switch (obj.name)
         {
+            case "BackBtn":
+                Hide(null);
+                break;
             case "FreeBtn":
                 StartSpin();
                 data.tableNum += 1;

@@ -12,8 +12,8 @@ namespace Gunyard.Game.MiniGames;
 
 /// <summary>
 /// The lucky wheel page over the main screen, between the top edge and the bottom bar: the spin counter and its
-/// milestones, the wheel with its ticker, the hero cheering beside the spin button. The bar's fourth button brings
-/// it into view; any other button plays it out.
+/// milestones, the wheel with its ticker, the hero cheering beside the spin button. The main screen's "转盘" button
+/// or the bar's fourth button brings it into view; its back button or any other bar button plays it out.
 /// </summary>
 public static class TurntableLayout
 {
@@ -133,6 +133,8 @@ public static class TurntableLayout
         var size = new Vector2(340, 118);
         wheel.freeBtn = DialogKit.Action(page, "FreeBtn", ButtonColor.Green, MiniGameTexts.FreeSpin, null, at, size, wheel.BtnClick, 38).gameObject;
         wheel.adBtn = DialogKit.Action(page, "AdBtn", ButtonColor.Purple, MiniGameTexts.VideoSpin, "video", at, size, wheel.BtnClick, TextSize.Label);
+        // The main screen's side button opens the page over a hidden bottom bar, so the page has its own way back.
+        UIFactory.IconButton("BackBtn", page, ButtonColor.Blue, "back", new Vector2(-290, 560), 88, wheel.BtnClick);
     }
 
     /// <summary>

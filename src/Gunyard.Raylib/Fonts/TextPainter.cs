@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Raylib.Rendering;
 using EngineColor = Gunyard.Engine.Color;
@@ -6,8 +7,9 @@ using EngineColor = Gunyard.Engine.Color;
 namespace Gunyard.Raylib.Fonts;
 
 /// <summary>
-/// Draws the laid-out segments of an interface text with the game font: drop shadow, then outline, then the
-/// letters. Glyphs follow the element's placement on the canvas, rotation and scale included.
+/// Draws the laid-out segments of an interface text with the game font. Plain labels go straight to the target,
+/// one quad per letter; labels with a drop shadow, an outline or bold letters are painted layer by layer
+/// (shadow, outline, letters) into a picture of their own by <see cref="LabelBaker"/>.
 /// </summary>
 sealed class TextPainter
 {
@@ -19,81 +21,117 @@ sealed class TextPainter
     };
 
     readonly GameFont font;
-    readonly float targetHeight;
+    readonly List<GlyphQuad> glyphs = new();
 
-    public TextPainter(GameFont font, float targetHeight)
-    {
-        this.font = font;
-        this.targetHeight = targetHeight;
-    }
+    public TextPainter(GameFont font) => this.font = font;
 
-    public void Draw(in UIDrawItem item, Gunyard.Engine.UI.Text text)
+    /// <summary>Height of the canvas drawn on, which flips canvas points to the target's rows.</summary>
+    public float targetHeight { get; set; }
+
+    /// <summary>A plain label: one quad per letter, in its segment's colour with the item's tint.</summary>
+    public void DrawPlain(in UIDrawItem item, Gunyard.Engine.UI.Text text)
     {
         var layout = text.GetLayout();
-        float scale = MathF.Max(item.scale, 1e-4f);
-        var shadow = text.shadowOffset;
-        if (shadow != Vector2.Zero && text.shadowColor.a > 0)
-            DrawPass(item, layout, Rotate(item, shadow) / scale, text.shadowColor * item.tint, useSegmentColor: false);
-        if (text.outlineWidth > 0 && text.outlineColor.a > 0)
+        Collect(layout, glyphs, withBold: false);
+        var toTarget = item.localToCanvas * new Matrix3x2(1, 0, 0, -1, 0, targetHeight);
+        var segments = layout.segments;
+        foreach (var g in glyphs)
         {
-            float w = text.outlineWidth / scale;
-            foreach (var d in OutlineDirections)
-                DrawPass(item, layout, d * w, text.outlineColor * item.tint, useSegmentColor: false);
+            var color = item.TextColor(segments[g.segment]);
+            if (color.a > 0) Glyph(g, Vector2.Zero, toTarget, ColorConvert.ToRaylib(color));
         }
-        DrawPass(item, layout, Vector2.Zero, default, useSegmentColor: true);
     }
 
-    /// <summary>A canvas-space offset expressed along the element's own axes.</summary>
-    static Vector2 Rotate(in UIDrawItem item, Vector2 canvasOffset)
+    /// <summary>
+    /// Every layer of a label in the colours of <paramref name="look"/>, untinted, through <paramref name="localToTarget"/>. Shadow and outline sizes are in
+    /// canvas units; <paramref name="scale"/> (canvas units per local unit) turns them into local ones.
+    /// </summary>
+    public void PaintLayers(Gunyard.Engine.UI.Text text, in TextLook look, List<GlyphQuad> letters, in Matrix3x2 localToTarget, float scale)
     {
-        float a = -item.rotation * MathF.PI / 180f;
-        float c = MathF.Cos(a), s = MathF.Sin(a);
-        return new Vector2(canvasOffset.X * c - canvasOffset.Y * s, canvasOffset.X * s + canvasOffset.Y * c);
-    }
-
-    void DrawPass(in UIDrawItem item, TextLayout layout, Vector2 offset, EngineColor passColor, bool useSegmentColor)
-    {
-        uint atlas = font.atlas.Id;
-        foreach (ref readonly var segment in layout.segments)
+        var segments = text.GetLayout().segments;
+        if (HasShadow(text)) PaintLayer(letters, look.shadowOffset / scale, localToTarget, look.shadowColor);
+        if (HasOutline(text))
         {
-            var color = useSegmentColor ? item.TextColor(segment) : passColor;
-            if (color.a <= 0) continue;
-            var rl = ColorConvert.ToRaylib(color);
+            float w = look.outlineWidth / scale;
+            foreach (var d in OutlineDirections) PaintLayer(letters, d * w, localToTarget, look.outlineColor);
+        }
+        foreach (var g in letters)
+        {
+            var color = segments[g.segment].color ?? look.color;
+            if (color.a > 0) Glyph(g, Vector2.Zero, localToTarget, ColorConvert.ToRaylib(color));
+        }
+    }
+
+    /// <summary>The local area every layer of the label covers.</summary>
+    public static Rect LayerBounds(Gunyard.Engine.UI.Text text, List<GlyphQuad> letters, float scale)
+    {
+        if (letters.Count == 0) return default;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var g in letters)
+        {
+            x0 = MathF.Min(x0, g.left);
+            x1 = MathF.Max(x1, g.left + g.width);
+            y0 = MathF.Min(y0, g.top - g.height);
+            y1 = MathF.Max(y1, g.top);
+        }
+        float grow = HasOutline(text) ? text.outlineWidth / scale : 0f;
+        var shadow = HasShadow(text) ? text.shadowOffset / scale : Vector2.Zero;
+        float left = x0 - grow + MathF.Min(0, shadow.X), bottom = y0 - grow + MathF.Min(0, shadow.Y);
+        return new Rect(left, bottom, x1 + grow + MathF.Max(0, shadow.X) - left, y1 + grow + MathF.Max(0, shadow.Y) - bottom);
+    }
+
+    static bool HasShadow(Gunyard.Engine.UI.Text text) => text.shadowOffset != Vector2.Zero && text.shadowColor.a > 0;
+    static bool HasOutline(Gunyard.Engine.UI.Text text) => text.outlineWidth > 0 && text.outlineColor.a > 0;
+
+    void PaintLayer(List<GlyphQuad> letters, Vector2 offset, in Matrix3x2 localToTarget, EngineColor color)
+    {
+        var rl = ColorConvert.ToRaylib(color);
+        foreach (var g in letters) Glyph(g, offset, localToTarget, rl);
+    }
+
+    /// <summary>The letters of <paramref name="layout"/> in its local space, with the second copy of bold letters when <paramref name="withBold"/>.</summary>
+    public void Collect(TextLayout layout, List<GlyphQuad> into, bool withBold)
+    {
+        into.Clear();
+        var segments = layout.segments;
+        for (int s = 0; s < segments.Length; s++)
+        {
+            ref readonly var segment = ref segments[s];
             float size = segment.fontSize;
             float glyphScale = size / GameFont.BakeSize;
             // The em box sits centred in the line box the layout gave the segment.
-            float emTop = segment.position.Y + offset.Y - (font.LineHeight(size) - size) / 2f;
-            float pen = segment.position.X + offset.X;
-            var str = segment.text;
-            for (int i = 0; i < str.Length;)
+            float emTop = segment.position.Y - (font.LineHeight(size) - size) / 2f;
+            float pen = segment.position.X;
+            var str = segment.source;
+            for (int i = segment.start; i < segment.end;)
             {
                 i += CharClass.CodepointAt(str, i, out int cp);
                 float advance = font.Advance(cp, size, segment.bold);
-                if (cp != ' ' && font.TryGetGlyph(cp, out var src, out var glyphOffset))
+                if (cp != ' ' && font.TryGetGlyph(cp, out var src, out var offset))
                 {
-                    float x0 = pen + glyphOffset.X * glyphScale;
-                    float y0 = emTop - glyphOffset.Y * glyphScale;
-                    var sz = new Vector2(src.Width, src.Height) * glyphScale;
-                    Glyph(item, atlas, x0, y0, sz, src, rl);
-                    if (segment.bold) Glyph(item, atlas, x0 + size * 0.035f, y0, sz, src, rl);
+                    var quad = new GlyphQuad(pen + offset.X * glyphScale, emTop - offset.Y * glyphScale,
+                        src.Width * glyphScale, src.Height * glyphScale, src, s);
+                    into.Add(quad);
+                    // Bold is the letter twice, the copy a little to the right.
+                    if (withBold && segment.bold) into.Add(quad with { left = quad.left + size * 0.035f });
                 }
                 pen += advance;
             }
         }
     }
 
-    void Glyph(in UIDrawItem item, uint atlas, float left, float top, Vector2 size, Raylib_cs.Rectangle src, Raylib_cs.Color color)
+    void Glyph(in GlyphQuad g, Vector2 offset, in Matrix3x2 toTarget, Raylib_cs.Color color)
     {
         var atlasSize = font.atlasSize;
+        var src = g.source;
         float u0 = src.X / atlasSize.X, u1 = (src.X + src.Width) / atlasSize.X;
         float v0 = src.Y / atlasSize.Y, v1 = (src.Y + src.Height) / atlasSize.Y;
-        Quads.Quad(atlas,
-            ToTarget(item.LocalToCanvas(new Vector2(left, top - size.Y))),
-            ToTarget(item.LocalToCanvas(new Vector2(left + size.X, top - size.Y))),
-            ToTarget(item.LocalToCanvas(new Vector2(left + size.X, top))),
-            ToTarget(item.LocalToCanvas(new Vector2(left, top))),
+        float left = g.left + offset.X, top = g.top + offset.Y;
+        Quads.Quad(font.atlas.Id,
+            Vector2.Transform(new Vector2(left, top - g.height), toTarget),
+            Vector2.Transform(new Vector2(left + g.width, top - g.height), toTarget),
+            Vector2.Transform(new Vector2(left + g.width, top), toTarget),
+            Vector2.Transform(new Vector2(left, top), toTarget),
             new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0), new Vector2(u0, v0), color);
     }
-
-    Vector2 ToTarget(Vector2 canvas) => new(canvas.X, targetHeight - canvas.Y);
 }

@@ -78,9 +78,12 @@ sealed unsafe class CameraPass : IDisposable
 
     void DrawCamera(Camera camera, int targetWidth, int targetHeight)
     {
+        // A render texture may be made at the size it is shown, smaller than the camera's own pixels.
+        var size = camera.targetSize;
         var px = camera.pixelRect;
-        int x = (int)MathF.Round(px.x), y = (int)MathF.Round(px.y);
-        int w = Math.Max(1, (int)MathF.Round(px.width)), h = Math.Max(1, (int)MathF.Round(px.height));
+        float sx = targetWidth / size.X, sy = targetHeight / size.Y;
+        int x = (int)MathF.Round(px.x * sx), y = (int)MathF.Round(px.y * sy);
+        int w = Math.Max(1, (int)MathF.Round(px.width * sx)), h = Math.Max(1, (int)MathF.Round(px.height * sy));
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);

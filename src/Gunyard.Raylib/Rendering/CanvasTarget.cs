@@ -7,41 +7,57 @@ using Rl = Raylib_cs.Raylib;
 namespace Gunyard.Raylib.Rendering;
 
 /// <summary>
-/// The virtual canvas (720 x 1280 by default) as a render target: the frame is drawn here, then scaled whole
-/// into the window with bars left over. Screenshots are taken from it, so they never depend on the window.
+/// The virtual canvas (720 x 1280 by default): how it sits in the window, and a full-size render target the
+/// frame is drawn into again for screenshots, so they never depend on the window.
 /// </summary>
 sealed class CanvasTarget : IDisposable
 {
-    static readonly Raylib_cs.Color BarColor = new(16, 18, 24, 255);
+    RenderTexture2D target;
 
-    public CanvasTarget(int width, int height)
-    {
-        Target = Rl.LoadRenderTexture(width, height);
-        Rl.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
-        Size = new Vector2(width, height);
-    }
+    public CanvasTarget(int width, int height) => Size = new Vector2(width, height);
 
-    public RenderTexture2D Target { get; }
     public Vector2 Size { get; }
+
+    /// <summary>The full-size canvas, made on first use.</summary>
+    public RenderTexture2D Target
+    {
+        get
+        {
+            if (target.Id == 0) target = Rl.LoadRenderTexture((int)Size.X, (int)Size.Y);
+            return target;
+        }
+    }
 
     public static CanvasViewport WindowViewport(Vector2 canvasSize) =>
         CanvasViewport.Fit(new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()), canvasSize);
 
-    /// <summary>Draws the canvas into the window, letterboxed.</summary>
-    public void Present()
+    /// <summary>Shows the frame drawn into the window; saves the window as shown to each of <paramref name="windowShots"/> first.</summary>
+    public static void Present(List<string> windowShots)
     {
-        var viewport = WindowViewport(Size);
-        var area = viewport.screenRect;
-        Rl.BeginDrawing();
-        Rl.ClearBackground(BarColor);
-        // Render targets are stored bottom row first: a negative height flips them upright.
-        Rl.DrawTexturePro(Target.Texture, new Rectangle(0, 0, Size.X, -Size.Y),
-            new Rectangle(area.x, area.y, area.width, area.height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        foreach (var path in windowShots) SaveWindow(path);
+        windowShots.Clear();
         Rl.EndDrawing();
     }
 
-    /// <summary>Saves the canvas as last drawn to a PNG file; returns whether it was written.</summary>
+    /// <summary>Saves the full-size canvas as last drawn to a PNG file; returns whether it was written.</summary>
     public bool SaveScreenshot(string path)
+    {
+        var image = Rl.LoadImageFromTexture(Target.Texture);
+        Rl.ImageFlipVertical(ref image);
+        return Export(image, path);
+    }
+
+    /// <summary>The window's back buffer as drawn so far this frame.</summary>
+    static unsafe void SaveWindow(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        int w = Rl.GetRenderWidth(), h = Rl.GetRenderHeight();
+        var image = new Raylib_cs.Image { Data = Rlgl.ReadScreenPixels(w, h), Width = w, Height = h, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+        Export(image, path);
+    }
+
+    /// <summary>Writes <paramref name="image"/> as an opaque PNG and frees it.</summary>
+    static bool Export(Raylib_cs.Image image, string path)
     {
         try
         {
@@ -51,10 +67,9 @@ sealed class CanvasTarget : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"Screenshot folder for '{path}' could not be made: {e.Message}");
+            Rl.UnloadImage(image);
             return false;
         }
-        var image = Rl.LoadImageFromTexture(Target.Texture);
-        Rl.ImageFlipVertical(ref image);
         // The canvas keeps blended alpha; the window shows it opaque, so the picture is saved opaque too.
         Rl.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8);
         bool ok = Rl.ExportImage(image, path);
@@ -64,5 +79,8 @@ sealed class CanvasTarget : IDisposable
         return ok;
     }
 
-    public void Dispose() => Rl.UnloadRenderTexture(Target);
+    public void Dispose()
+    {
+        if (target.Id != 0) Rl.UnloadRenderTexture(target);
+    }
 }

@@ -16,25 +16,47 @@ sealed unsafe class GpuResources : IDisposable
     readonly GpuCache<EngineTexture, RlTexture> textures;
     readonly GpuCache<RenderTexture, RenderTexture2D> targets;
     readonly GpuCache<EngineMesh, RlMesh> meshes;
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Sprite, OpaqueRegion> opaque = new();
     int framesToSweep = SweepInterval;
+    byte[] mipScratch = Array.Empty<byte>();
 
     public GpuResources()
     {
         textures = new(t => t.backendHandle, (t, h) => t.backendHandle = h, t => t.version,
             UploadTexture, RefreshTexture, Rl.UnloadTexture);
-        targets = new(t => t.backendHandle, (t, h) => t.backendHandle = h, t => t.version,
+        // A new scale counts as a new version, so the target is made again at its new size.
+        targets = new(t => t.backendHandle, (t, h) => t.backendHandle = h, t => HashCode.Combine(t.version, targetScale),
             CreateTarget, (t, old) => { Rl.UnloadRenderTexture(old); return CreateTarget(t); }, Rl.UnloadRenderTexture);
         meshes = new(m => m.backendHandle, (m, h) => m.backendHandle = h, m => m.version,
             UploadMesh, (m, old) => { Rl.UnloadMesh(old); return UploadMesh(m); }, Rl.UnloadMesh);
-        WhiteTexture = UploadTexture(WhitePixels());
+        WhiteTexture = UploadTexture(WhitePicture);
     }
+
+    /// <summary>Plain white, for untextured drawing.</summary>
+    public EngineTexture WhitePicture { get; } = WhitePixels();
 
     /// <summary>Stands in for a missing picture.</summary>
     public RlTexture WhiteTexture { get; }
 
     public RlTexture Texture(EngineTexture texture) => textures.Get(texture);
+
+    /// <summary>The interface's smooth pictures, packed into shared pages.</summary>
+    public SpriteAtlas Atlas { get; } = new();
     public RenderTexture2D Target(RenderTexture texture) => targets.Get(texture);
+
+    /// <summary>Render textures are made at this share of their size: the size they are shown at (never above 1).</summary>
+    public float targetScale { get; set; } = 1f;
     public RlMesh Mesh(EngineMesh mesh) => meshes.Get(mesh);
+
+    /// <summary>Whether every pixel of the sprite's region is fully opaque (worked out once per picture version).</summary>
+    public bool IsOpaque(Sprite sprite)
+    {
+        var texture = sprite.texture;
+        if (opaque.TryGetValue(sprite, out var known) && known.version == texture.version) return known.opaque;
+        bool result = OpaqueRegion.Check(texture, sprite.rect);
+        opaque.AddOrUpdate(sprite, new OpaqueRegion(texture.version, result));
+        return result;
+    }
 
     /// <summary>Once in a while, frees what the game no longer holds.</summary>
     public void EndFrame()
@@ -53,21 +75,30 @@ sealed unsafe class GpuResources : IDisposable
         return t;
     }
 
-    static RlTexture UploadTexture(EngineTexture t)
+    /// <summary>Smooth pictures go up with their mipmaps, made on the CPU.</summary>
+    RlTexture UploadTexture(EngineTexture t)
     {
-        RlTexture tex;
-        fixed (byte* p = t.pixels)
+        int levels = t.smooth ? MipChain.Levels(t.width, t.height) : 1;
+        var data = t.pixels;
+        if (levels > 1)
         {
-            var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            int bytes = MipChain.TotalBytes(t.width, t.height);
+            if (mipScratch.Length < bytes) mipScratch = new byte[bytes];
+            MipChain.Build(t.pixels, t.width, t.height, mipScratch);
+            data = mipScratch;
+        }
+        RlTexture tex;
+        fixed (byte* p = data)
+        {
+            var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Rl.LoadTextureFromImage(image);
         }
-        if (t.smooth) Rl.GenTextureMipmaps(ref tex);
         Rl.SetTextureFilter(tex, t.smooth ? TextureFilter.Trilinear : TextureFilter.Point);
         Rl.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
 
-    static RlTexture RefreshTexture(EngineTexture t, RlTexture old)
+    RlTexture RefreshTexture(EngineTexture t, RlTexture old)
     {
         if (old.Width != t.width || old.Height != t.height || old.Mipmaps > 1)
         {
@@ -78,9 +109,10 @@ sealed unsafe class GpuResources : IDisposable
         return old;
     }
 
-    static RenderTexture2D CreateTarget(RenderTexture t)
+    RenderTexture2D CreateTarget(RenderTexture t)
     {
-        var target = Rl.LoadRenderTexture(t.width, t.height);
+        int w = Math.Max(1, (int)MathF.Round(t.width * targetScale)), h = Math.Max(1, (int)MathF.Round(t.height * targetScale));
+        var target = Rl.LoadRenderTexture(w, h);
         Rl.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Rl.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         return target;
@@ -119,6 +151,7 @@ sealed unsafe class GpuResources : IDisposable
         textures.Clear();
         targets.Clear();
         meshes.Clear();
+        Atlas.Dispose();
         Rl.UnloadTexture(WhiteTexture);
     }
 }

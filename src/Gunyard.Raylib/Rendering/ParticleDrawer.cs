@@ -23,9 +23,11 @@ sealed class ParticleDrawer
     public void DrawWorld(Camera camera, List<ParticleEmitter> emitters, in Matrix4x4 viewProjection, int targetHeight, CameraPass meshes)
     {
         var r = camera.pixelRect;
-        float pixelsPerUnitAtOne = camera.orthographic
+        // The target may be made smaller than the camera's own pixels (at the size it is shown).
+        float shrink = targetHeight / camera.targetSize.Y;
+        float pixelsPerUnitAtOne = shrink * (camera.orthographic
             ? r.height / (2f * camera.orthographicSize)
-            : r.height / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f));
+            : r.height / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f)));
         foreach (var emitter in emitters)
         {
             if (emitter.isUI || !camera.cullingMask.Contains(emitter.gameObject.layer) || emitter.particleCount == 0) continue;
@@ -44,7 +46,7 @@ sealed class ParticleDrawer
                 var screen = camera.WorldToScreenPoint(p.position);
                 if (screen.Z <= camera.nearClipPlane) continue;
                 float size = p.size * pixelsPerUnitAtOne / (camera.orthographic ? 1f : screen.Z);
-                Card(texture, new Vector2(screen.X, targetHeight - screen.Y), size, aspect, p.rotation, uvMin, uvMax, p.color);
+                Card(texture, new Vector2(screen.X * shrink, targetHeight - screen.Y * shrink), size, aspect, p.rotation, uvMin, uvMax, p.color);
             }
             Rlgl.DrawRenderBatchActive();
         }

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
+using Gunyard.Engine.UI;
 using Gunyard.Raylib.Fonts;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -6,12 +9,14 @@ using Rl = Raylib_cs.Raylib;
 namespace Gunyard.Raylib.Rendering;
 
 /// <summary>
-/// Draws a frame on the canvas: cameras in depth order (into their render textures or onto the canvas), then
-/// the interface and its particles on top.
+/// Draws a frame straight into the window at the window's scale: cameras into their render textures (cameras
+/// that draw on the screen into a canvas-sized scene view), then the interface and its particles over them, in
+/// canvas units mapped to window pixels. A full-size canvas is drawn only for screenshots.
 /// </summary>
 public sealed class RaylibRenderer : IFrameRenderer, IDisposable
 {
     static readonly Raylib_cs.Color EmptyCanvas = new(24, 28, 38, 255);
+    static readonly Raylib_cs.Color BarColor = new(16, 18, 24, 255);
 
     readonly GameFont font;
     readonly GpuResources resources = new();
@@ -19,15 +24,20 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     readonly ParticleDrawer particles;
     readonly CameraPass cameras;
     readonly InterfacePass ui;
+    readonly List<Camera> screenCameras = new();
+    readonly Vector2 canvasSize;
+    RenderTexture2D sceneView;
+    GameHost? lastHost;
 
     internal RaylibRenderer(CanvasTarget canvas, GameFont font)
     {
         Canvas = canvas;
+        canvasSize = canvas.Size;
         this.font = font;
         if (!shader.IsValid) Log.Error("The 3D shader did not compile; meshes are drawn with the default shader.");
         particles = new ParticleDrawer(resources);
         cameras = new CameraPass(resources, shader, particles);
-        ui = new InterfacePass(resources, font, canvas.Size.Y);
+        ui = new InterfacePass(resources, font);
     }
 
     internal CanvasTarget Canvas { get; }
@@ -39,32 +49,105 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         set => ui.logTexts = value;
     }
 
+    /// <summary>Draws the frame into the window's back buffer; <see cref="CanvasTarget.Present"/> shows it.</summary>
     public void Render(GameHost host)
     {
-        var target = Canvas.Target;
-        Rl.BeginTextureMode(target);
-        Rl.ClearBackground(EmptyCanvas);
+        lastHost = host;
+        var viewport = CanvasTarget.WindowViewport(canvasSize);
+        // Interface pictures of cameras are shown about one canvas unit per pixel: drawn at the window's scale.
+        resources.targetScale = MathF.Min(1f, viewport.scale);
+        bool view3D = DrawCameras(host.World);
+        host.Events.drawList.Build();
+        ui.Prepare(host.Events.drawList, viewport);
+        Rl.BeginDrawing();
+        Rl.ClearBackground(BarColor);
+        DrawCanvas(host, viewport, view3D);
+        resources.EndFrame();
+        ui.EndFrame();
+        font.AddMissingGlyphs();
+    }
+
+    /// <summary>Pictures made ahead are the interface's: those that fit go into the atlas.</summary>
+    public void Upload(Engine.Rendering.Texture2D texture)
+    {
+        if (SpriteAtlas.Fits(texture)) resources.Atlas.Get(texture, out _);
+        else resources.Texture(texture);
+    }
+
+    /// <summary>Draws the last frame again at full canvas size into the screenshot canvas.</summary>
+    internal void RenderFullCanvas()
+    {
+        if (lastHost == null) return;
+        var full = CanvasViewport.Fit(canvasSize, canvasSize);
+        resources.targetScale = 1f;
+        DrawCameras(lastHost.World);
+        lastHost.Events.drawList.Build();
+        ui.Prepare(lastHost.Events.drawList, full);
+        Rl.BeginTextureMode(Canvas.Target);
+        DrawCanvas(lastHost, full, sceneView.Id != 0 && screenCameras.Count > 0);
         Rl.EndTextureMode();
+    }
 
-        cameras.Draw(host.World, target);
+    /// <summary>Cameras into their targets; true when one draws on the screen (into the scene view).</summary>
+    bool DrawCameras(World world)
+    {
+        screenCameras.Clear();
+        Camera.Registry.Collect(world, screenCameras);
+        screenCameras.RemoveAll(c => c.targetTexture != null);
+        if (screenCameras.Count > 0)
+        {
+            if (sceneView.Id == 0)
+            {
+                sceneView = Rl.LoadRenderTexture((int)canvasSize.X, (int)canvasSize.Y);
+                Rl.SetTextureFilter(sceneView.Texture, TextureFilter.Bilinear);
+            }
+            Rl.BeginTextureMode(sceneView);
+            Rl.ClearBackground(EmptyCanvas);
+            Rl.EndTextureMode();
+        }
+        cameras.Draw(world, sceneView);
+        return screenCameras.Count > 0;
+    }
 
-        Rl.BeginTextureMode(target);
+    void DrawCanvas(GameHost host, in CanvasViewport viewport, bool view3D)
+    {
+        var list = host.Events.drawList;
+        if (!view3D && !ui.CoversCanvas(list, canvasSize)) ClearCanvasArea(viewport);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(viewport.offset.X, viewport.offset.Y, 0);
+        Rlgl.Scalef(viewport.scale, viewport.scale, 1);
         // Flat pictures face either way once the canvas is flipped to the target's rows.
         Rlgl.DisableBackfaceCulling();
-        ui.Draw(host.Events.drawList);
-        particles.DrawInterface(host.World, Canvas.Size.Y);
+        if (view3D) DrawSceneView();
+        ui.Draw(list, viewport);
+        particles.DrawInterface(host.World, canvasSize.Y);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        Rl.EndTextureMode();
+        Rlgl.PopMatrix();
+    }
 
-        resources.EndFrame();
-        font.AddMissingGlyphs();
+    static void ClearCanvasArea(in CanvasViewport viewport)
+    {
+        var area = viewport.screenRect;
+        Rl.BeginScissorMode((int)area.x, (int)area.y, (int)MathF.Ceiling(area.width), (int)MathF.Ceiling(area.height));
+        Rl.ClearBackground(EmptyCanvas);
+        Rl.EndScissorMode();
+    }
+
+    void DrawSceneView()
+    {
+        // Render targets are stored bottom row first: the picture's v runs upward.
+        Quads.Quad(sceneView.Texture.Id,
+            new Vector2(0, canvasSize.Y), new Vector2(canvasSize.X, canvasSize.Y), new Vector2(canvasSize.X, 0), Vector2.Zero,
+            Vector2.Zero, new Vector2(1, 0), Vector2.One, new Vector2(0, 1), Raylib_cs.Color.White);
     }
 
     public void Dispose()
     {
         cameras.Dispose();
+        ui.Dispose();
         shader.Dispose();
         resources.Dispose();
+        if (sceneView.Id != 0) Rl.UnloadRenderTexture(sceneView);
     }
 }

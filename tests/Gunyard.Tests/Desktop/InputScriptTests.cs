@@ -22,9 +22,10 @@ public class InputScriptTests
             key Escape
             shot /tmp/x.png
             quit
+            windowshot /tmp/w.png
             """);
 
-        Assert.Equal(new[] { 2, 3, 4, 5, 6, 7, 8, 9 }, commands.Select(c => c.Line));
+        Assert.Equal(new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10 }, commands.Select(c => c.Line));
         Assert.Equal(30, commands[0].Frames);
         Assert.Equal(ScriptPoint.At(360, 640), commands[1].From);
         Assert.Equal("StartBtn", commands[2].From.ObjectName);
@@ -33,6 +34,7 @@ public class InputScriptTests
         Assert.Equal(Key.Escape, commands[5].Key);
         Assert.Equal("/tmp/x.png", commands[6].Path);
         Assert.Equal(ScriptCommandKind.Quit, commands[7].Kind);
+        Assert.Equal((ScriptCommandKind.WindowShot, "/tmp/w.png"), (commands[8].Kind, commands[8].Path));
     }
 
     [Theory]

@@ -69,6 +69,36 @@ public class WindowSmokeTests
         }
     }
 
+    [NeedsXvfbFact]
+    public void The_window_benchmark_prints_honest_figures_and_takes_the_canvas_and_the_window_pictures()
+    {
+        var folder = Directory.CreateTempSubdirectory("gunyard-bench-").FullName;
+        try
+        {
+            string canvasShot = Path.Combine(folder, "canvas.png"), windowShot = Path.Combine(folder, "window.png");
+            var script = Path.Combine(folder, "shots.txt");
+            File.WriteAllText(script, $"wait 125\nshot {canvasShot}\nwindowshot {windowShot}\n");
+            var (code, output) = Run("xvfb-run", new[]
+            {
+                "-a", "-s", "-screen 0 1280x1024x24", "dotnet", Program,
+                "--bench", "130", "--script", script, "--save-dir", Path.Combine(folder, "save"), "--seed", "7",
+            });
+
+            Assert.True(code == ExitCodes.Ok, $"exit code {code}:\n{output}");
+            Assert.Matches(@"Frames: 130, work median [\d.]+ ms, 95th percentile [\d.]+ ms, worst [\d.]+ ms \(frame \d+\), first frame", output);
+            Assert.Matches(@"Interactive after [\d.]+ s at frame \d+", output);
+            Assert.Matches(@"Allocated after the interactive frame: \d+ bytes per frame", output);
+            var canvas = PngDecoder.Decode(File.ReadAllBytes(canvasShot), "canvas");
+            var window = PngDecoder.Decode(File.ReadAllBytes(windowShot), "window");
+            Assert.Equal((720, 1280), (canvas.width, canvas.height));
+            Assert.Equal((450, 800), (window.width, window.height));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void Without_a_display_the_program_says_so_and_ends_with_code_2()
     {

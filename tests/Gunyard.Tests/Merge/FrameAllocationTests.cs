@@ -8,9 +8,7 @@ public class FrameAllocationTests : IDisposable
     readonly MergeGame game = new();
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void The_main_screen_allocates_nothing_between_income_pops()
-    {
+    void StartFullBoard() =>
         game.Start(data =>
         {
             data.airIds = Enumerable.Range(1, 12).ToList();
@@ -20,6 +18,11 @@ public class FrameAllocationTests : IDisposable
             data.ProfitRateTime = 1000;
             data.completeGuids = new() { Constants.GuideId.None, Constants.GuideId.BuyTankBtn, Constants.GuideId.SynthesisTank, Constants.GuideId.StartBtn };
         });
+
+    [Fact]
+    public void The_main_screen_allocates_nothing_between_income_pops()
+    {
+        StartFullBoard();
         // Every slot pops a few times first, so the texts and pools the pops use are in place.
         game.Host.RunFrames(600);
         game.Main.CoinCollect(1000);
@@ -37,5 +40,19 @@ public class FrameAllocationTests : IDisposable
         }
         Assert.True(quiet > 10);
         Assert.NotEmpty(UIAnimPool._instance.uiAnimItemList);
+    }
+
+    [Fact]
+    public void Income_pops_allocate_nothing_once_their_texts_are_known()
+    {
+        StartFullBoard();
+        game.Host.RunFrames(600);
+        double coins = game.Data.coinCount;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunFrames(300);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(game.Data.coinCount > coins, "no unit paid in 300 frames");
+        // The pops themselves allocate nothing; once in a long while something unrelated to them takes a few hundred bytes.
+        Assert.True(bytes < 1024, $"300 frames with income pops allocated {bytes} bytes");
     }
 }

@@ -166,6 +166,27 @@ public class WheelTests : IDisposable
     }
 
     [Fact]
+    public void The_main_screen_opens_the_page_and_its_back_button_closes_it_once_the_wheel_rests()
+    {
+        game.Start(d => d.freeBtnBool = true);
+        game.Tap("TableBtn");
+        game.Host.RunFrames(2);
+        var wheel = game.Wheel;
+        Assert.True(wheel.gameObject.activeSelf);
+        game.Tap("AdBtn");
+        game.Host.RunFrames(10);
+        game.Tap("BackBtn");
+        game.Host.RunSeconds(1);
+        Assert.True(wheel.gameObject.activeSelf);
+
+        game.Host.RunUntil(() => game.TipShown, "the prize", 600);
+        game.CloseTip();
+        game.Tap("BackBtn");
+        game.Host.RunSeconds(1);
+        Assert.False(wheel.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void Opening_the_page_again_finishes_a_pending_spin_and_never_starts_a_second()
     {
         game.Start(d => d.freeBtnBool = true);

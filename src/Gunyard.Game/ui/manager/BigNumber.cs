@@ -1,10 +1,12 @@
 using System.Globalization;
+using Gunyard.Engine.UI;
 
 namespace Gunyard.Game.UI;
 
 /// <summary>
 /// The big-number text of every amount: K, M, B, T ... S with one decimal, cut and never rounded.
 /// From T upward the bounds are powers of ten as single-precision floats, as the counters always showed them.
+/// Texts are written into a buffer and shared through a cache, so a counter showing a known amount allocates nothing.
 /// </summary>
 public static class BigNumber
 {
@@ -21,37 +23,53 @@ public static class BigNumber
         ("S", 999999988484154753734934528d, 1000000015047466219876688855040d),
     };
 
+    // Room for a whole double in fixed notation (past the S row) and a prefix.
+    const int BufferSize = 360;
+    static readonly TextCache Cache = new();
+
     static double Top => Rows[^1].Upper;
 
     /// <summary>The counters' format: below 1000 the whole part of the single-precision value; "" past the S row.</summary>
-    public static string Format(double num)
+    public static string Format(double num) => Format(num, "");
+
+    /// <summary>The counters' format after <paramref name="prefix"/> (such as the income pops' "+"); "" when there is no number.</summary>
+    public static string Format(double num, string prefix)
     {
         if (double.IsNaN(num)) return "";
-        if (num < 1000) return WholeText(MathF.Truncate((float)num));
-        return num >= Top ? "" : WithSuffix(num);
+        Span<char> buffer = stackalloc char[BufferSize];
+        prefix.AsSpan().CopyTo(buffer);
+        var digits = buffer[prefix.Length..];
+        int n = num < 1000 ? WholeText(MathF.Truncate((float)num), digits)
+            : num >= Top ? 0 : WithSuffix(num, digits);
+        return n == 0 ? "" : Cache.Get(buffer[..(prefix.Length + n)]);
     }
 
     /// <summary>The upgrade and offline dialogs' variant: the double's whole part below 1000, the whole number past the S row.</summary>
     public static string FormatWide(double num)
     {
         if (double.IsNaN(num)) return "";
-        if (num < 1000) return WholeText(Math.Truncate(num));
-        return num >= Top ? num.ToString("F0", CultureInfo.InvariantCulture) : WithSuffix(num);
+        Span<char> buffer = stackalloc char[BufferSize];
+        int n = num < 1000 ? WholeText(Math.Truncate(num), buffer)
+            : num >= Top ? Fixed(num, buffer) : WithSuffix(num, buffer);
+        return Cache.Get(buffer[..n]);
     }
 
-    static string WholeText(double whole) =>
-        double.IsInfinity(whole) ? "" : whole.ToString("F0", CultureInfo.InvariantCulture);
+    static int WholeText(double whole, Span<char> into) => double.IsInfinity(whole) ? 0 : Fixed(whole, into);
 
-    static string WithSuffix(double num)
+    static int Fixed(double value, Span<char> into) =>
+        value.TryFormat(into, out int n, "F0", CultureInfo.InvariantCulture) ? n : 0;
+
+    static int WithSuffix(double num, Span<char> into)
     {
         foreach (var (suffix, lower, upper) in Rows)
         {
             if (num < lower || num >= upper) continue;
-            var text = (num / lower).ToString("G15", CultureInfo.InvariantCulture);
-            int point = text.IndexOf('.');
-            if (point >= 0 && point + 2 < text.Length) text = text[..(point + 2)];
-            return text + suffix;
+            if (!(num / lower).TryFormat(into, out int n, "G15", CultureInfo.InvariantCulture)) return 0;
+            int point = into[..n].IndexOf('.');
+            if (point >= 0 && point + 2 < n) n = point + 2;
+            suffix.AsSpan().CopyTo(into[n..]);
+            return n + suffix.Length;
         }
-        return "";
+        return 0;
     }
 }

@@ -1,0 +1,26 @@
+using Gunyard.Engine;
+using Gunyard.Engine.UI;
+
+namespace Gunyard.Raylib.Fonts;
+
+/// <summary>A layered label painted once into the label atlas, and what it was painted from.</summary>
+sealed class BakedLabel
+{
+    public BakedLabel(Gunyard.Engine.UI.Text text) => this.text = text;
+
+    public readonly Gunyard.Engine.UI.Text text;
+
+    /// <summary>Its place in the atlas (pixels from the top-left) and the room reserved there.</summary>
+    public int x, y, width, height, roomWidth, roomHeight;
+
+    /// <summary>Which filling of the atlas the place belongs to; a place from an earlier filling is gone.</summary>
+    public int generation = -1;
+
+    /// <summary>The label's local area the picture covers.</summary>
+    public Rect area;
+
+    public TextLook look;
+    public float pixelsPerUnit;
+    public float lastPixelsPerUnit;
+    public int lastUsedFrame;
+}

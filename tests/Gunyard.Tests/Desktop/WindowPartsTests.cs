@@ -1,0 +1,80 @@
+using Gunyard.Engine.UI;
+using Gunyard.Raylib;
+using Gunyard.Raylib.Fonts;
+using Gunyard.Raylib.Rendering;
+
+namespace Gunyard.Tests.Desktop;
+
+/// <summary>The window's bookkeeping that needs no window: baking rules, atlas places, mipmaps, frame figures.</summary>
+public class WindowPartsTests
+{
+    [Theory]
+    [InlineData(0.625f, 0.625f, 0.625f, false)] // shown as baked
+    [InlineData(0.625f, 0.70f, 0.69f, false)] // growing by less than a fifth: not every frame
+    [InlineData(0.625f, 0.80f, 0.78f, true)] // grown a fifth or more
+    [InlineData(0.625f, 0.40f, 0.42f, true)] // shrunk as much
+    [InlineData(0.625f, 0.70f, 0.70f, true)] // come to rest at another size: sharp again
+    [InlineData(0.625f, 0.628f, 0.628f, false)] // at rest within a hundredth
+    [InlineData(0f, 0.625f, 0.625f, true)] // never baked
+    public void A_baked_label_is_painted_again_when_its_size_moved_on(float baked, float now, float before, bool stale) =>
+        Assert.Equal(stale, BakeScale.IsStale(baked, now, before));
+
+    [Fact]
+    public void The_shelf_packer_fills_rows_without_overlap_and_says_when_it_is_full()
+    {
+        var packer = new ShelfPacker(100, 50, gap: 1);
+        var placed = new List<(int X, int Y, int W, int H)>();
+        while (packer.TryPlace(30, 20, out int x, out int y)) placed.Add((x, y, 30, 20));
+
+        Assert.Equal(new[] { (0, 0), (31, 0), (62, 0), (0, 21), (31, 21), (62, 21) }, placed.Select(p => (p.X, p.Y)));
+        foreach (var a in placed)
+            foreach (var b in placed)
+                Assert.True(a == b || a.X + a.W <= b.X || b.X + b.W <= a.X || a.Y + a.H <= b.Y || b.Y + b.H <= a.Y);
+        Assert.False(packer.TryPlace(200, 5, out _, out _));
+        packer.Clear();
+        Assert.True(packer.TryPlace(30, 20, out int x0, out int y0) && (x0, y0) == (0, 0));
+    }
+
+    [Fact]
+    public void Mipmaps_halve_down_to_one_pixel_and_average_colour_by_alpha()
+    {
+        // 4 x 2: left half opaque red beside clear green, right half opaque blue.
+        byte[] pixels =
+        {
+            255, 0, 0, 255, 0, 255, 0, 0, 0, 0, 255, 255, 0, 0, 255, 255,
+            255, 0, 0, 255, 0, 255, 0, 0, 0, 0, 255, 255, 0, 0, 255, 255,
+        };
+        Assert.Equal(3, MipChain.Levels(4, 2));
+        var chain = new byte[MipChain.TotalBytes(4, 2)];
+        Assert.Equal((8 + 2 + 1) * 4, chain.Length);
+        MipChain.Build(pixels, 4, 2, chain);
+
+        Assert.Equal(pixels, chain[..32]);
+        Assert.Equal(new byte[] { 255, 0, 0, 128, 0, 0, 255, 255 }, chain[32..40]); // the clear green adds no colour
+        Assert.Equal(new byte[] { 85, 0, 170, 192 }, chain[40..44]);
+    }
+
+    [Fact]
+    public void Frame_figures_keep_median_percentile_and_the_worst_frame()
+    {
+        var stats = new FrameStats();
+        for (int frame = 1; frame <= 100; frame++) stats.Add(frame == 1 ? 400 : frame % 10 == 0 ? 20 : 5, frame);
+
+        Assert.Equal(5.0, stats.Percentile(0.5), 1);
+        Assert.Equal(20.0, stats.Percentile(0.95), 1);
+        Assert.Equal((400.0, 1), (stats.worstMs, stats.worstFrame));
+        Assert.Contains("worst 400.00 ms (frame 1)", stats.Summary());
+    }
+
+    [Fact]
+    public void The_text_cache_hands_out_one_string_per_text()
+    {
+        var cache = new TextCache(capacity: 2);
+        var first = cache.Get("+1.5K".AsSpan());
+        Assert.Same(first, cache.Get(new[] { '+', '1', '.', '5', 'K' }));
+        cache.Get("+3.0K".AsSpan());
+        cache.Get("+6.0K".AsSpan()); // full: starts over
+        Assert.Equal(1, cache.count);
+        Assert.Equal("", cache.Get(ReadOnlySpan<char>.Empty));
+    }
+}
