@@ -6,7 +6,18 @@ namespace Gunyard.Bench;
 /// </summary>
 public static class QuickReports
 {
-    public static readonly Func<string>[] All = [EngineFrame, Save, MainScreenProbe.Report, Art, PhysicsScene.Report, DiceBoardScene.Report, WheelScene.Report];
+    public static readonly Func<string>[] All =
+    [
+        EngineFrame,
+        Save,
+        MainScreenProbe.Report,
+        LevelProbe.Report,
+        Art,
+        PhysicsScene.Report,
+        DiceBoardScene.Report,
+        WheelScene.Report,
+        ShowcaseProbe.Report,
+    ];
 
     static string EngineFrame()
     {

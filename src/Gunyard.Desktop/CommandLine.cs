@@ -13,7 +13,9 @@ public sealed class CommandLine
           --bench N           window benchmark: N frames without the frame cap, then the frame figures
           --screenshot PATH   save the last frame as a PNG when the program ends
           --script FILE       play an input script instead of the mouse (see README)
-          --demo              show the rendering demo instead of the game
+          --demo [level|level-night]
+                              show the rendering demo, or the level showcase by day or night, instead of the game
+          --level N           start straight into level N (1 is the first) from the main screen
           --log-texts         log each interface text the first time it is drawn
           --help              show this help
         """;
@@ -25,6 +27,10 @@ public sealed class CommandLine
     public string? ScreenshotPath { get; private set; }
     public string? ScriptPath { get; private set; }
     public bool Demo { get; private set; }
+    public int? Level { get; private set; }
+
+    /// <summary>Which demo: "" for the rendering demo, "level" or "level-night" for the level showcase.</summary>
+    public string DemoName { get; private set; } = "";
     public bool LogTexts { get; private set; }
     public bool Help { get; private set; }
 
@@ -46,7 +52,11 @@ public sealed class CommandLine
                     break;
                 case "--screenshot": result.ScreenshotPath = Value(); break;
                 case "--script": result.ScriptPath = Value(); break;
-                case "--demo": result.Demo = true; break;
+                case "--demo":
+                    result.Demo = true;
+                    if (i + 1 < args.Length && args[i + 1] is "level" or "level-night") result.DemoName = args[++i];
+                    break;
+                case "--level": result.Level = Integer(args[i], Value(), allowNegative: false); break;
                 case "--log-texts": result.LogTexts = true; break;
                 case "--help" or "-h": result.Help = true; break;
                 default: throw new FormatException($"Unknown option {args[i]}.");

@@ -1,9 +1,11 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Gunyard.Demo;
+using Gunyard.Demo.Level;
 using Gunyard.Engine;
 using Gunyard.Engine.Audio;
 using Gunyard.Game;
+using Gunyard.Game.Level;
 using Gunyard.Raylib;
 using Gunyard.Raylib.Audio;
 
@@ -66,7 +68,7 @@ public static class Program
         AudioOutput.Backend = audio;
         try
         {
-            StartGame(host, options.Demo);
+            StartGame(host, options);
             IInputDriver input = script != null ? new ScriptedInput(script) : new MouseInput();
             return window.Run(input);
         }
@@ -82,15 +84,21 @@ public static class Program
         host.Post(host.RequestQuit);
     }
 
-    /// <summary>Registers the scenes and loads the first: the game's loading screen, or the demo.</summary>
-    static void StartGame(GameHost host, bool demo)
+    /// <summary>Registers the scenes and loads the first: the game's loading screen, or a demo.</summary>
+    static void StartGame(GameHost host, CommandLine options)
     {
-        if (demo)
+        if (options.DemoName.StartsWith("level", StringComparison.Ordinal))
+        {
+            LevelShowcase.Load(host, startAtNight: options.DemoName == "level-night");
+            return;
+        }
+        if (options.Demo)
         {
             DemoScene.Load(host);
             return;
         }
         GameBootstrap.Install(host);
+        if (options.Level != null) LevelShortcut.Arm(options.Level.Value);
         GameBootstrap.Start(host);
     }
 }

@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Progression;
@@ -29,8 +30,10 @@ public static class GameBootstrap
         UiScreens.Register();
         MergeScreens.Register();
         TutorialScreens.Register();
+        LevelScreens.Register();
         MiniGameScreens.Register();
         ProgressionScreens.Register();
+        ResultScreens.Register();
     }
 
     /// <summary>Starts at the loading screen, as the player sees it.</summary>
@@ -40,6 +43,7 @@ public static class GameBootstrap
     static void ResetProcessState()
     {
         AppData.ResetInstance();
+        LevelShortcut.Disarm();
         DynamicData.ResetInstance();
     }
 }

@@ -13,4 +13,18 @@ public sealed class AnimationEvent
     public string stringParameter { get; init; } = "";
     public int intParameter { get; init; }
     public float floatParameter { get; init; }
+
+    object?[]? arguments;
+    Type? argumentType;
+
+    /// <summary>The argument list for a receiver taking <paramref name="type"/>, made once and reused.</summary>
+    internal object?[] Arguments(Type type, Func<Type, AnimationEvent, object> make)
+    {
+        if (arguments == null || argumentType != type)
+        {
+            arguments = new[] { make(type, this) };
+            argumentType = type;
+        }
+        return arguments;
+    }
 }

@@ -5,8 +5,11 @@ namespace Gunyard.Engine.Animation;
 /// <summary>Delivers named animation events to the methods of that name on the animated object's components.</summary>
 static class AnimationEventDispatch
 {
-    static readonly Dictionary<(Type, string), MethodInfo?> methods = new();
+    static readonly Dictionary<(Type, string), (MethodInfo Method, Type? Parameter)?> methods = new();
     static readonly Type[] parameterTypes = { typeof(string), typeof(int), typeof(float), typeof(AnimationEvent) };
+
+    // Receiver lists are reused (a handler may fire another clip's events, so more than one can be in use).
+    static readonly Stack<List<Behaviour>> spareLists = new();
 
     public static void Send(SceneObject target, AnimationEvent e, string clipName)
     {
@@ -16,21 +19,29 @@ static class AnimationEventDispatch
             return;
         }
         // A handler may add or remove components: deliver to the ones present now.
-        var receivers = new List<Behaviour>();
+        var receivers = spareLists.Count > 0 ? spareLists.Pop() : new List<Behaviour>();
         target.GetComponents(receivers);
         bool received = false;
         foreach (var b in receivers)
         {
-            var method = Find(b.GetType(), e.functionName);
-            if (method == null) continue;
+            if (Find(b.GetType(), e.functionName) is not var (method, parameter)) continue;
             received = true;
-            var args = method.GetParameters().Length == 0 ? null : new[] { Argument(method.GetParameters()[0].ParameterType, e) };
-            Guard(() => method.Invoke(b, args), target, clipName);
+            try
+            {
+                method.Invoke(b, parameter == null ? null : e.Arguments(parameter, Argument));
+            }
+            catch (Exception ex)
+            {
+                Report(ex, target, clipName);
+            }
         }
+        receivers.Clear();
+        spareLists.Push(receivers);
         if (!received) Log.Warning($"Animation event '{e.functionName}' of clip '{clipName}' has no receiver on '{target.name}'.");
     }
 
-    static MethodInfo? Find(Type type, string name)
+    /// <summary>The receiving method and the type of its one parameter (null for none), looked up once per type and name.</summary>
+    static (MethodInfo Method, Type? Parameter)? Find(Type type, string name)
     {
         var key = (type, name);
         if (methods.TryGetValue(key, out var found)) return found;
@@ -41,7 +52,7 @@ static class AnimationEventDispatch
             var ps = m.GetParameters();
             if (ps.Length == 0 || (ps.Length == 1 && Array.IndexOf(parameterTypes, ps[0].ParameterType) >= 0))
             {
-                found = m;
+                found = (m, ps.Length == 0 ? null : ps[0].ParameterType);
                 break;
             }
         }
@@ -65,8 +76,13 @@ static class AnimationEventDispatch
         }
         catch (Exception ex)
         {
-            var inner = ex is TargetInvocationException { InnerException: { } cause } ? cause : ex;
-            Log.Fault($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
+            Report(ex, target, clipName);
         }
+    }
+
+    static void Report(Exception ex, SceneObject target, string clipName)
+    {
+        var inner = ex is TargetInvocationException { InnerException: { } cause } ? cause : ex;
+        Log.Fault($"Animation event of clip '{clipName}' on '{target.name}' failed: {inner}");
     }
 }

@@ -12,6 +12,8 @@ public sealed class Animator : Behaviour
     ClipRuntime?[] runtimes = Array.Empty<ClipRuntime?>();
     float[] values = Array.Empty<float>();
     int current = -1;
+    readonly List<Animator> mirrorList = new();
+    readonly List<IPoseModifier> modifiers = new();
 
     /// <summary>A copy starts the same controller afresh instead of sharing the original's clip runtimes.</summary>
     protected internal override void OnCopied(Behaviour source)
@@ -58,6 +60,28 @@ public sealed class Animator : Behaviour
         if (c?.defaultState != null) Enter(c.defaultState.Index, 0f);
     }
 
+    /// <summary>
+    /// Animators that repeat every state this one plays and every parameter it is given, by name (the parts of a
+    /// skin follow the hero's animator this way).
+    /// </summary>
+    public IReadOnlyList<Animator> mirrors => mirrorList;
+
+    public void AddMirror(Animator mirror)
+    {
+        if (mirror == this || mirrorList.Contains(mirror)) return;
+        mirrorList.Add(mirror);
+    }
+
+    public void RemoveMirror(Animator mirror) => mirrorList.Remove(mirror);
+
+    /// <summary>Adjusts the pose after each evaluation of this animator (aim and look-at).</summary>
+    internal void AddModifier(IPoseModifier modifier)
+    {
+        if (!modifiers.Contains(modifier)) modifiers.Add(modifier);
+    }
+
+    internal void RemoveModifier(IPoseModifier modifier) => modifiers.Remove(modifier);
+
     public void SetTrigger(string parameter) => Set(parameter, AnimatorParameterType.Trigger, 1f);
     public void ResetTrigger(string parameter) => Set(parameter, AnimatorParameterType.Trigger, 0f);
     public void SetBool(string parameter, bool value) => Set(parameter, AnimatorParameterType.Bool, value ? 1f : 0f);
@@ -94,6 +118,7 @@ public sealed class Animator : Behaviour
     {
         if (layer > 0) Log.Warning($"Animator on '{name}' has one layer; layer {layer} plays on it.");
         Enter(state.Index, normalizedTime);
+        for (int i = 0; i < mirrorList.Count; i++) mirrorList[i].Play(state.name, layer, normalizedTime);
     }
 
     public bool HasState(int layer, int stateHash) => controllerValue?.FindState(stateHash) != null;
@@ -106,8 +131,17 @@ public sealed class Animator : Behaviour
         return new AnimatorStateInfo(state, NormalizedTime(rt), (float)rt.Length, speed * state.speed);
     }
 
-    /// <summary>Advances the current state by <paramref name="deltaTime"/> seconds and takes a transition if one is due.</summary>
+    /// <summary>
+    /// Advances the current state by <paramref name="deltaTime"/> seconds and takes a transition if one is due;
+    /// 0 shows the pose of a state just played at once. The pose modifiers adjust the result.
+    /// </summary>
     public void Update(float deltaTime)
+    {
+        Advance(deltaTime);
+        for (int i = 0; i < modifiers.Count; i++) modifiers[i].ModifyPose();
+    }
+
+    void Advance(float deltaTime)
     {
         if (current < 0) return;
         var state = controllerValue!.states[current];
@@ -172,6 +206,7 @@ public sealed class Animator : Behaviour
     {
         int i = IndexOf(parameter, type);
         if (i >= 0) values[i] = value;
+        for (int m = 0; m < mirrorList.Count; m++) mirrorList[m].Set(parameter, type, value);
     }
 
     float Get(string parameter, AnimatorParameterType type)

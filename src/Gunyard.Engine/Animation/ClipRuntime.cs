@@ -11,7 +11,7 @@ sealed class ClipRuntime
     const double Eps = Tween.TimeEpsilon;
 
     readonly SceneObject owner;
-    CurveBinding[]? bindings;
+    IClipBinding[]? bindings;
     int boundCurves = -1;
     Sequence? sequence;
     double time;
@@ -128,7 +128,7 @@ sealed class ClipRuntime
         sequence.MoveTo(local, fire);
     }
 
-    CurveBinding[] Bind()
+    IClipBinding[] Bind()
     {
         boundCurves = Clip.Curves.Count;
         var list = new List<CurveBinding>(Clip.Curves.Count);
@@ -137,7 +137,7 @@ sealed class ClipRuntime
             var b = CurveBinding.Resolve(c, owner, Clip.name);
             if (b != null) list.Add(b);
         }
-        return list.ToArray();
+        return EulerBinding.Group(list).ToArray();
     }
 
     void PrepareSequence()

@@ -1,7 +1,7 @@
 namespace Gunyard.Engine.Animation;
 
 /// <summary>A clip curve tied to the transform it drives on one animated object.</summary>
-sealed class CurveBinding
+sealed class CurveBinding : IClipBinding
 {
     readonly ClipCurve curve;
     readonly Transform target;
@@ -29,6 +29,9 @@ sealed class CurveBinding
         }
         return new CurveBinding(curve, target);
     }
+
+    public ClipCurve Curve => curve;
+    public Transform Target => target;
 
     public void Apply(float time)
     {

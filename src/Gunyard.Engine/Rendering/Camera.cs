@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunyard.Engine.UI;
 
 namespace Gunyard.Engine.Rendering;
 
@@ -37,6 +38,30 @@ public sealed class Camera : Behaviour
 
     /// <summary>The part of the target drawn into, in 0..1 of its width and height.</summary>
     public Rect rect = new(0, 0, 1, 1);
+
+    Canvas? background;
+    UIDrawList? backgroundList;
+
+    /// <summary>
+    /// An interface canvas this camera draws first, behind its world (sky and clouds behind the track); it is then
+    /// no longer drawn over the world. Its pictures catch no pointer.
+    /// </summary>
+    public Canvas? backgroundCanvas
+    {
+        get => background;
+        set
+        {
+            if (background != null) background.behindWorld = false;
+            background = value;
+            backgroundList = null;
+            if (value == null) return;
+            value.behindWorld = true;
+            backgroundList = new UIDrawList(new List<Canvas> { value }, behindWorld: true);
+        }
+    }
+
+    /// <summary>What the background canvas shows, or null.</summary>
+    public UIDrawList? backgroundDrawList => background != null && background.isActiveAndEnabled ? backgroundList : null;
 
     /// <summary>The enabled camera tagged "MainCamera", or null.</summary>
     public static Camera? main => Registry.First(GameHost.Current.World, static c => c.gameObject.CompareTag(MainCameraTag));

@@ -1,14 +1,18 @@
+using System.Numerics;
+
 namespace Gunyard.Engine.Rendering;
 
 /// <summary>
-/// How a mesh looks: a colour (with alpha), an optional picture, emission, and named floats read by the shader
-/// ("_Saturation": 1 full colour, 0 grey). Lit with Lambert shading plus ambient unless <see cref="unlit"/>.
+/// How a mesh looks: a colour (with alpha), an optional picture placed by an offset and a scale, emission, a rim
+/// of light on the outline, and named floats read by the shader ("_Saturation": 1 full colour, 0 grey). Lit with
+/// Lambert shading plus ambient unless <see cref="unlit"/>, and faded into the fog unless <see cref="ignoreFog"/>.
 /// </summary>
 public sealed class Material
 {
     public const string SaturationProperty = "_Saturation";
     public const string ColorProperty = "_Color";
     public const string EmissionProperty = "_EmissionColor";
+    public const string MainTextureProperty = "_MainTex";
 
     readonly Dictionary<string, float> floats;
 
@@ -28,6 +32,10 @@ public sealed class Material
         transparent = source.transparent;
         unlit = source.unlit;
         doubleSided = source.doubleSided;
+        mainTextureOffset = source.mainTextureOffset;
+        mainTextureScale = source.mainTextureScale;
+        rimColor = source.rimColor;
+        ignoreFog = source.ignoreFog;
         floats = new Dictionary<string, float>(source.floats);
     }
 
@@ -35,6 +43,16 @@ public sealed class Material
     public Color color { get; set; } = Color.white;
     public Texture2D? mainTexture { get; set; }
     public Color emissionColor { get; set; } = Color.black;
+
+    /// <summary>Shifts the picture: texture coordinates are scaled by <see cref="mainTextureScale"/>, then this is added.</summary>
+    public Vector2 mainTextureOffset { get; set; }
+    public Vector2 mainTextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Light added on the faces turned away from the viewer, so a figure stands out; alpha is its strength.</summary>
+    public Color rimColor { get; set; } = Color.clear;
+
+    /// <summary>Keeps its colour at any distance (sky cards, effects that must read through the haze).</summary>
+    public bool ignoreFog { get; set; }
 
     /// <summary>Blended over what is behind it and drawn after the solid meshes.</summary>
     public bool transparent { get; set; }
@@ -69,6 +87,15 @@ public sealed class Material
     {
         if (property == EmissionProperty) emissionColor = value;
         else color = value;
+    }
+
+    /// <summary>The offset of the picture named <paramref name="property"/>; this material has one, "_MainTex".</summary>
+    public Vector2 GetTextureOffset(string property) => property == MainTextureProperty ? mainTextureOffset : Vector2.Zero;
+
+    public void SetTextureOffset(string property, Vector2 offset)
+    {
+        if (property == MainTextureProperty) mainTextureOffset = offset;
+        else Log.Warning($"Material '{name}' has no picture '{property}'.");
     }
 
     public override string ToString() => $"Material({name})";

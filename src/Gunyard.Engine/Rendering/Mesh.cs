@@ -36,6 +36,42 @@ public sealed class Mesh
     /// <summary>Vertex indices, three per triangle.</summary>
     public int[] triangles { get => trianglesValue; set { trianglesValue = value; version++; } }
 
+    Vector3 boundsCentre;
+    float boundsRadius;
+    int boundsVersion = -1;
+
+    /// <summary>A sphere around every vertex (centre and radius in the mesh's space), for culling.</summary>
+    public (Vector3 centre, float radius) boundingSphere
+    {
+        get
+        {
+            if (boundsVersion != version) MeasureBounds();
+            return (boundsCentre, boundsRadius);
+        }
+    }
+
+    void MeasureBounds()
+    {
+        boundsVersion = version;
+        if (verticesValue.Length == 0)
+        {
+            boundsCentre = Vector3.Zero;
+            boundsRadius = 0;
+            return;
+        }
+        var min = verticesValue[0];
+        var max = min;
+        foreach (var v in verticesValue)
+        {
+            min = Vector3.Min(min, v);
+            max = Vector3.Max(max, v);
+        }
+        boundsCentre = (min + max) * 0.5f;
+        float r2 = 0;
+        foreach (var v in verticesValue) r2 = MathF.Max(r2, Vector3.DistanceSquared(v, boundsCentre));
+        boundsRadius = MathF.Sqrt(r2);
+    }
+
     /// <summary>Set by the backend for its own use (its GPU copy); null headless.</summary>
     internal object? backendHandle { get; set; }
 

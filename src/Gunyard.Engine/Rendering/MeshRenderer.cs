@@ -9,7 +9,7 @@ public sealed class MeshRenderer : Behaviour
 
     public Mesh? mesh;
 
-    /// <summary>Accepted and ignored: there are no shadows.</summary>
+    /// <summary>Accepted and ignored: figures and props are grounded by a <see cref="BlobShadow"/> instead.</summary>
     public bool castShadows;
 
     /// <summary>The material as assigned, possibly shared with other renderers.</summary>

@@ -70,6 +70,9 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Draws each particle as this shape (world emitters only), coloured by the particle.</summary>
     public PrimitiveType? primitive;
 
+    /// <summary>The mesh and material its particles are drawn with in the world.</summary>
+    internal ParticleLook? look;
+
     public bool isPlaying => playing;
 
     /// <summary>Playing, or with particles still in flight.</summary>
@@ -82,7 +85,12 @@ public sealed class ParticleEmitter : Behaviour
 
     public ReadOnlySpan<Particle> GetParticles() => new(particles, 0, count);
 
-    protected override void Awake() => EnsureCapacity();
+    protected override void Awake()
+    {
+        EnsureCapacity();
+        // Made now so the first burst in the world does not allocate mid-run.
+        if (!isUI) look ??= new ParticleLook();
+    }
 
     protected override void OnEnable()
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Gunyard.Engine.Rendering;
 
-/// <summary>Lighting shared by every camera.</summary>
+/// <summary>Lighting and haze shared by every camera.</summary>
 public static class RenderSettings
 {
     /// <summary>Light that reaches every surface, lit or not by the sun.</summary>
@@ -12,4 +12,10 @@ public static class RenderSettings
     public static Vector3 defaultLightDirection { get; set; } = Vector3.Normalize(new Vector3(0.35f, -1f, 0.55f));
 
     public static Color defaultLightColor { get; set; } = new(0.62f, 0.6f, 0.56f);
+
+    /// <summary>Distance fog: surfaces blend linearly into <see cref="fogColor"/> between the start and end distances.</summary>
+    public static bool fog { get; set; }
+    public static Color fogColor { get; set; } = new(0.75f, 0.85f, 0.95f);
+    public static float fogStartDistance { get; set; } = 20f;
+    public static float fogEndDistance { get; set; } = 60f;
 }

@@ -13,6 +13,9 @@ public sealed class Canvas : Behaviour
     public int sortingOrder { get; set; }
     public bool overrideSorting { get; set; }
 
+    /// <summary>Shown by a camera behind its world (a sky), not over it with the rest of the interface.</summary>
+    internal bool behindWorld { get; set; }
+
     /// <summary>No canvas above this one.</summary>
     public bool isRootCanvas => FindEnabled(transform.parent) == null;
 

@@ -17,7 +17,14 @@ public sealed class UIDrawList
     readonly List<UIVertex> vertexList = new();
     readonly List<UIRayTarget> rayTargets = new();
 
-    internal UIDrawList(List<Canvas> canvases) => this.canvases = canvases;
+    readonly bool behindWorld;
+
+    /// <summary>The interface of <paramref name="canvases"/>: those shown over the world, or those a camera shows behind it.</summary>
+    internal UIDrawList(List<Canvas> canvases, bool behindWorld = false)
+    {
+        this.canvases = canvases;
+        this.behindWorld = behindWorld;
+    }
 
     public ReadOnlySpan<UIDrawItem> items => CollectionsMarshal.AsSpan(itemList);
     public ReadOnlySpan<UIVertex> vertices => CollectionsMarshal.AsSpan(vertexList);
@@ -47,7 +54,7 @@ public sealed class UIDrawList
         for (int i = 0; i < canvases.Count; i++)
         {
             var c = canvases[i];
-            if (!c.isActiveAndEnabled || !c.isSortRoot) continue;
+            if (!c.isActiveAndEnabled || !c.isSortRoot || c.behindWorld != behindWorld) continue;
             int at = batches.Count;
             while (at > 0 && batches[at - 1].sortingOrder > c.sortingOrder) at--;
             batches.Insert(at, c);

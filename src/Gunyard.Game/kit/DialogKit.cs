@@ -37,7 +37,7 @@ public static class DialogKit
     }
 
     /// <summary>A popup window with its title in the header band; returns the window's rectangle.</summary>
-    static RectTransform Frame(string name, Transform parent, string title, Vector2 position, Vector2 size)
+    public static RectTransform Frame(string name, Transform parent, string title, Vector2 position, Vector2 size)
     {
         var window = UIFactory.Image(name, parent, Color.white, position, size, UiSprites.Window);
         var header = size.Y / 2 - Spacing.HeaderInset;

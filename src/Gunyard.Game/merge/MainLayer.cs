@@ -57,9 +57,21 @@ public sealed partial class MainLayer : BaseLayer
         if (instance == this) instance = null;
     }
 
+    /// <summary>Coming back from a level, the board slides in from where the start button's clip left it.</summary>
+    void ReturnBoard()
+    {
+        var back = anima?[BackClip];
+        if (back == null) return;
+        anima!.Play(BackClip);
+        back.time = 0;
+        anima.Sample();
+        anima.Stop();
+    }
+
     public override void OnShow(object? obj)
     {
         base.OnShow(obj);
+        ReturnBoard();
         leavingForLevel = false;
         GameHost.Current.MarkInteractive();
         var data = AppData.Instance;

@@ -42,4 +42,7 @@ public static class ProgressionTexts
     public const string HammerBuy = "200";
     public const string Look = "环视";
     public const string Back = "返回";
+    public const string ShopTitle = "枪械商店";
+    public const string LeaveShop = "继续";
+    public const string Free = "免费";
 }

@@ -1,14 +1,14 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
-using Gunyard.Game.Merge;
+using Gunyard.Game.Level;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Progression;
 
 /// <summary>
 /// The announcement of something just unlocked, opened with its name. Opened from the end-of-level shop
-/// (<see cref="isMain"/>), closing it returns to the main screen.
+/// (<see cref="isMain"/>), closing it leaves the level for the main screen behind the result screen's black fade.
 /// </summary>
 public abstract class UnlockDlg : BaseDlg
 {
@@ -33,10 +33,13 @@ public abstract class UnlockDlg : BaseDlg
     {
         UiSound.Click();
         if (btn.name != "CloseBtn") return;
-        Close();
-        if (!isMain) return;
+        var result = ResultLayer._instance;
+        if (!isMain || result == null)
+        {
+            Close();
+            return;
+        }
         isMain = false;
-        AppData.Instance._index = 0;
-        UIManager.Instance.ShowLayer<MainLayer>(null);
+        result.LeaveShop(Close);
     }
 }

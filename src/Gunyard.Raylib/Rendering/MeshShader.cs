@@ -5,11 +5,13 @@ using Rl = Raylib_cs.Raylib;
 namespace Gunyard.Raylib.Rendering;
 
 /// <summary>
-/// The one shader of the 3D view: material colour times picture times vertex colour, Lambert light from one
-/// direction plus ambient, emission, and "_Saturation" blending towards grey. Matrices are the engine's
-/// row-vector ones, so positions multiply from the left.
+/// The one shader of the 3D view, drawing copies of a mesh at once: each copy's placement comes per instance with
+/// its tint in the matrix's last column. Material colour times picture (placed by offset and scale) times vertex
+/// colour times tint; half-Lambert light from one direction plus ambient, a rim on the outline, emission, distance
+/// fog and "_Saturation" blending towards grey. Matrices are the engine's row-vector ones, so positions multiply
+/// from the left.
 /// </summary>
-sealed class MeshShader : IDisposable
+sealed unsafe class MeshShader : IDisposable
 {
     const string VertexSource = """
         #version 330
@@ -17,17 +19,38 @@ sealed class MeshShader : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 uMvp;
-        uniform mat4 uNormal;
+        in mat4 instanceTransform;
+        uniform mat4 uViewProjection;
+        uniform vec2 uUvOffset;
+        uniform vec2 uUvScale;
+        uniform vec3 uCameraPosition;
+        uniform vec4 uFog;
+        uniform vec2 uFogRange;
         out vec2 fragUv;
         out vec4 fragColor;
         out vec3 fragNormal;
+        out vec3 fragToEye;
+        out float fragFog;
         void main()
         {
-            fragUv = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = (vec4(vertexNormal, 0.0) * uNormal).xyz;
-            gl_Position = vec4(vertexPosition, 1.0) * uMvp;
+            mat4 m = instanceTransform;
+            fragColor = vertexColor * m[3];
+            m[3] = vec4(0.0, 0.0, 0.0, 1.0);
+            // Texture rows were uploaded flipped; offset and scale are in the engine's bottom-up coordinates.
+            vec2 uv = vec2(vertexTexCoord.x, 1.0 - vertexTexCoord.y) * uUvScale + uUvOffset;
+            fragUv = vec2(uv.x, 1.0 - uv.y);
+            // Rows of the placement; their cross products carry normals even through uneven scales.
+            vec3 r0 = vec3(m[0][0], m[1][0], m[2][0]);
+            vec3 r1 = vec3(m[0][1], m[1][1], m[2][1]);
+            vec3 r2 = vec3(m[0][2], m[1][2], m[2][2]);
+            float handed = sign(dot(r0, cross(r1, r2)));
+            fragNormal = handed * (vertexNormal.x * cross(r1, r2) + vertexNormal.y * cross(r2, r0) + vertexNormal.z * cross(r0, r1));
+            vec4 world = vec4(vertexPosition, 1.0) * m;
+            // Haze and the eye's direction per corner: the faces are few and large, the pixels many.
+            fragToEye = uCameraPosition - world.xyz;
+            float span = max(uFogRange.y - uFogRange.x, 0.001);
+            fragFog = clamp((length(fragToEye) - uFogRange.x) / span, 0.0, 1.0) * uFog.a;
+            gl_Position = world * uViewProjection;
         }
         """;
 
@@ -36,6 +59,8 @@ sealed class MeshShader : IDisposable
         in vec2 fragUv;
         in vec4 fragColor;
         in vec3 fragNormal;
+        in vec3 fragToEye;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 uColor;
         uniform vec3 uEmission;
@@ -44,33 +69,51 @@ sealed class MeshShader : IDisposable
         uniform vec3 uAmbient;
         uniform float uSaturation;
         uniform float uUnlit;
+        uniform float uWrap;
+        uniform vec4 uRim;
+        uniform vec4 uFog;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragUv) * uColor * fragColor;
+            vec2 uv = fragUv;
+            if (uWrap > 0.5)
+            {
+                // Only what runs off the picture comes round again, so a window onto part of it keeps its edges.
+                if (uv.x < 0.0 || uv.x > 1.0) uv.x = fract(uv.x);
+                if (uv.y < 0.0 || uv.y > 1.0) uv.y = fract(uv.y);
+            }
+            vec4 base = texture(texture0, uv) * uColor * fragColor;
             float len = length(fragNormal);
-            float lit = uUnlit;
-            vec3 shade = vec3(1.0);
-            if (len > 0.01 && lit < 0.5)
+            vec3 rgb = base.rgb;
+            if (len > 0.0001 && uUnlit < 0.5)
             {
                 vec3 n = fragNormal / len;
                 // Half-Lambert keeps the shadow side soft, as casual games are lit.
                 float ndl = dot(n, uToLight) * 0.5 + 0.5;
-                shade = uAmbient + uLightColor * ndl * ndl;
+                rgb = base.rgb * (uAmbient + uLightColor * ndl * ndl);
+                if (uRim.a > 0.0)
+                {
+                    float rim = 1.0 - max(dot(n, normalize(fragToEye)), 0.0);
+                    rgb += uRim.rgb * (rim * rim * rim * uRim.a);
+                }
             }
-            vec3 rgb = base.rgb * shade + uEmission;
+            rgb += uEmission;
+            rgb = mix(rgb, uFog.rgb, fragFog);
             float grey = dot(rgb, vec3(0.299, 0.587, 0.114));
             finalColor = vec4(mix(vec3(grey), rgb, uSaturation), base.a);
         }
         """;
 
-    readonly int mvp, normal, color, emission, toLight, lightColor, ambient, saturation, unlit;
+    readonly int viewProjection, color, emission, toLight, lightColor, ambient, saturation, unlit, wrap, uvOffset, uvScale,
+        rim, cameraPosition, fog, fogRange;
+    Vector4 viewFog;
 
     public MeshShader()
     {
         Shader = Rl.LoadShaderFromMemory(VertexSource, FragmentSource);
-        mvp = Location("uMvp");
-        normal = Location("uNormal");
+        // raylib hands instance placements to the attribute at the model-matrix slot.
+        Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Rl.GetShaderLocationAttrib(Shader, "instanceTransform");
+        viewProjection = Location("uViewProjection");
         color = Location("uColor");
         emission = Location("uEmission");
         toLight = Location("uToLight");
@@ -78,6 +121,13 @@ sealed class MeshShader : IDisposable
         ambient = Location("uAmbient");
         saturation = Location("uSaturation");
         unlit = Location("uUnlit");
+        wrap = Location("uWrap");
+        uvOffset = Location("uUvOffset");
+        uvScale = Location("uUvScale");
+        rim = Location("uRim");
+        cameraPosition = Location("uCameraPosition");
+        fog = Location("uFog");
+        fogRange = Location("uFogRange");
     }
 
     public Shader Shader { get; }
@@ -92,19 +142,32 @@ sealed class MeshShader : IDisposable
         Rl.SetShaderValue(Shader, ambient, ambientLight, ShaderUniformDataType.Vec3);
     }
 
-    public void SetObject(in Matrix4x4 model, in Matrix4x4 viewProjection)
+    /// <summary>The camera's view: its matrix, where it stands and the fog it sees (alpha 0: none).</summary>
+    public void SetView(in Matrix4x4 worldToClip, Vector3 eye, Vector4 fogColor, Vector2 fogDistances)
     {
-        Rl.SetShaderValueMatrix(Shader, mvp, model * viewProjection);
-        var normalMatrix = Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : model;
-        Rl.SetShaderValueMatrix(Shader, normal, normalMatrix);
+        Rl.SetShaderValueMatrix(Shader, viewProjection, worldToClip);
+        Rl.SetShaderValue(Shader, cameraPosition, eye, ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(Shader, fogRange, fogDistances, ShaderUniformDataType.Vec2);
+        viewFog = fogColor;
     }
 
-    public void SetSurface(Vector4 rgba, Vector3 emissionRgb, float saturationValue, bool isUnlit)
+    public void SetSurface(Vector4 rgba, Vector3 emissionRgb, float saturationValue, bool isUnlit, Vector4 rimRgba, bool fogged)
     {
+        Rl.SetShaderValue(Shader, fog, fogged ? viewFog : Vector4.Zero, ShaderUniformDataType.Vec4);
         Rl.SetShaderValue(Shader, color, rgba, ShaderUniformDataType.Vec4);
         Rl.SetShaderValue(Shader, emission, emissionRgb, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, saturation, saturationValue, ShaderUniformDataType.Float);
         Rl.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Rl.SetShaderValue(Shader, rim, rimRgba, ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>Where the picture sits; anything but the whole picture once repeats it.</summary>
+    public void SetPicturePlacement(Vector2 offset, Vector2 scale)
+    {
+        Rl.SetShaderValue(Shader, uvOffset, offset, ShaderUniformDataType.Vec2);
+        Rl.SetShaderValue(Shader, uvScale, scale, ShaderUniformDataType.Vec2);
+        bool whole = offset == Vector2.Zero && scale == Vector2.One;
+        Rl.SetShaderValue(Shader, wrap, whole ? 0f : 1f, ShaderUniformDataType.Float);
     }
 
     public void Dispose() => Rl.UnloadShader(Shader);

@@ -2,67 +2,21 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Raylib_cs;
-using EngineMaterial = Gunyard.Engine.Rendering.Material;
 using EngineTexture = Gunyard.Engine.Rendering.Texture2D;
 
 namespace Gunyard.Raylib.Rendering;
 
 /// <summary>
-/// Particles as cards facing the viewer (their sprite, or a soft dot), or as small shapes in the 3D view.
-/// Interface emitters draw on the canvas after the interface; world emitters with each camera that sees their layer.
+/// Interface particles as cards (their sprite, or a soft dot), drawn on the canvas after the interface. World
+/// particles go with each camera's world draw list.
 /// </summary>
 sealed class ParticleDrawer
 {
     readonly GpuResources resources;
     readonly EngineTexture softDot = TexturePainter.SoftDot(64);
-    readonly EngineMaterial shapeMaterial = new("Particle");
     readonly List<ParticleEmitter> uiEmitters = new();
 
     public ParticleDrawer(GpuResources resources) => this.resources = resources;
-
-    public void DrawWorld(Camera camera, List<ParticleEmitter> emitters, in Matrix4x4 viewProjection, int targetHeight, CameraPass meshes)
-    {
-        var r = camera.pixelRect;
-        // The target may be made smaller than the camera's own pixels (at the size it is shown).
-        float shrink = targetHeight / camera.targetSize.Y;
-        float pixelsPerUnitAtOne = shrink * (camera.orthographic
-            ? r.height / (2f * camera.orthographicSize)
-            : r.height / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f)));
-        foreach (var emitter in emitters)
-        {
-            if (emitter.isUI || !camera.cullingMask.Contains(emitter.gameObject.layer) || emitter.particleCount == 0) continue;
-            if (emitter.primitive is { } shape)
-            {
-                Rlgl.EnableDepthTest();
-                DrawShapes(emitter, PrimitiveMeshes.Get(shape), viewProjection, meshes);
-                continue;
-            }
-            // Cards go through the 2D batch, over the meshes, facing the viewer.
-            Rlgl.DisableDepthTest();
-            Rlgl.DisableBackfaceCulling();
-            Texture(emitter, out uint texture, out var uvMin, out var uvMax, out float aspect);
-            foreach (ref readonly var p in emitter.GetParticles())
-            {
-                var screen = camera.WorldToScreenPoint(p.position);
-                if (screen.Z <= camera.nearClipPlane) continue;
-                float size = p.size * pixelsPerUnitAtOne / (camera.orthographic ? 1f : screen.Z);
-                Card(texture, new Vector2(screen.X * shrink, targetHeight - screen.Y * shrink), size, aspect, p.rotation, uvMin, uvMax, p.color);
-            }
-            Rlgl.DrawRenderBatchActive();
-        }
-    }
-
-    void DrawShapes(ParticleEmitter emitter, Engine.Rendering.Mesh mesh, in Matrix4x4 viewProjection, CameraPass meshes)
-    {
-        foreach (ref readonly var p in emitter.GetParticles())
-        {
-            shapeMaterial.color = p.color;
-            shapeMaterial.transparent = p.color.a < 0.999f;
-            var model = Matrix4x4.CreateScale(p.size) * Matrix4x4.CreateRotationZ(p.rotation * MathF.PI / 180f) *
-                        Matrix4x4.CreateTranslation(p.position);
-            meshes.DrawRenderer(mesh, shapeMaterial, model, viewProjection);
-        }
-    }
 
     /// <summary>Interface particles, in canvas units.</summary>
     public void DrawInterface(World world, float canvasHeight)

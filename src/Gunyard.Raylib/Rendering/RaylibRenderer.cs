@@ -15,7 +15,7 @@ namespace Gunyard.Raylib.Rendering;
 /// </summary>
 public sealed class RaylibRenderer : IFrameRenderer, IDisposable
 {
-    static readonly Raylib_cs.Color EmptyCanvas = new(24, 28, 38, 255);
+    internal static readonly Raylib_cs.Color EmptyCanvas = new(24, 28, 38, 255);
     static readonly Raylib_cs.Color BarColor = new(16, 18, 24, 255);
 
     readonly GameFont font;
@@ -36,8 +36,8 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         this.font = font;
         if (!shader.IsValid) Log.Error("The 3D shader did not compile; meshes are drawn with the default shader.");
         particles = new ParticleDrawer(resources);
-        cameras = new CameraPass(resources, shader, particles);
         ui = new InterfacePass(resources, font);
+        cameras = new CameraPass(resources, shader, ui, new WorldTextDrawer(font));
     }
 
     internal CanvasTarget Canvas { get; }

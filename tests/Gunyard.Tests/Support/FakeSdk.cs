@@ -12,9 +12,13 @@ public sealed class FakeSdk : IBaseSDK
     public List<string> Videos { get; } = new();
     public List<(string Event, string Args)> Statistics { get; } = new();
     public List<string> LevelStarts { get; } = new();
+    public List<string> LevelFinishes { get; } = new();
+    public List<string> LevelFailures { get; } = new();
+    public List<string> Interstitials { get; } = new();
 
     public void ShowAd(AdType adType, string adId)
     {
+        if (adType == AdType.INTERSTITIAL) Interstitials.Add(adId);
         if (adType != AdType.VIDEO) return;
         Videos.Add(adId);
         if (AnswerVideos is { } watched) FinishVideo(watched);
@@ -26,8 +30,8 @@ public sealed class FakeSdk : IBaseSDK
     public void DoStatistics(string eventName, string args) => Statistics.Add((eventName, args));
     public void DoStartLevel(string level) => LevelStarts.Add(level);
     public void HideAd(AdType adType) { }
-    public void DoFinishLevel(string level) { }
-    public void DoFailLevel(string level) { }
+    public void DoFinishLevel(string level) => LevelFinishes.Add(level);
+    public void DoFailLevel(string level) => LevelFailures.Add(level);
     public void DoVibration(int time) { }
     public void DoShare(string msgs) { }
     public void Init() { }

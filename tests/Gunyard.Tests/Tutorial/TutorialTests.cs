@@ -54,7 +54,6 @@ public class TutorialTests : IDisposable
     [Fact]
     public void A_new_player_is_led_from_the_first_purchase_through_the_merge_to_the_start_button()
     {
-        using var log = new LogCapture();
         game.Start(newPlayer: true);
         Assert.Equal(new[] { GuideId.None }, Done);
         var buyHome = BuyButton.transform.parent!;
@@ -87,8 +86,7 @@ public class TutorialTests : IDisposable
         game.Pointer.Tap(StartButton);
         Assert.Equal(new[] { GuideId.None, GuideId.BuyTankBtn, GuideId.SynthesisTank, GuideId.StartBtn }, Done);
         AssertNothingShown();
-        game.Host.RunFrames(2);
-        Assert.True(log.Contains("RunLayer")); // no shooter level yet: the start button only says so
+        game.Host.RunUntil(() => Gunyard.Game.Level.Player._instance is { gameStart: true }, "the first level's run", 200);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
 using Gunyard.Game.MiniGames;
 using Gunyard.Game.Progression;
@@ -46,6 +47,8 @@ public static class GameSceneLayout
         MiniGameScreens.PlaceStartup(manager);
         ProgressionScreens.PlaceStartup(manager);
         TutorialScreens.Attach(manager);
+        LevelScreens.Place(manager);
+        ResultScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
     }
 

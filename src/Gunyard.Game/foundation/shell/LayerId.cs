@@ -11,4 +11,10 @@ public static class LayerId
 
     public const int NoShow = 10;
     public const int Head = 11;
+
+    /// <summary>The road of a level: solid for bodies, not a target for the hero's rays.</summary>
+    public const int Ground = 12;
+
+    /// <summary>Leap triggers of a track.</summary>
+    public const int Jump = 16;
 }

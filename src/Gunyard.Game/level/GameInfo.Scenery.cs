@@ -1,0 +1,55 @@
+using System.Numerics;
+using Gunyard.Game.Foundation;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>The sky picture, the two cloud strips and the day or night lights, chosen by the level index.</summary>
+public sealed partial class GameInfo
+{
+    const float CloudStart = 650, CloudSpan = 1350, CloudHandOver = -555;
+
+    /// <summary>
+    /// Sky, clouds and lights of level <see cref="AppData.CurrentPoint"/>: at the build and again when the run starts,
+    /// since other screens may relight the scene in between.
+    /// </summary>
+    public void ApplyScenery()
+    {
+        int point = AppData.Instance.CurrentPoint;
+        int stretch = Math.Min(point / 10, 4);
+        if (Bg != null && stretch < bgList.Count) Bg.sprite = bgList[stretch];
+        bool clouds = stretch < 4;
+        foreach (var cloud in Yun)
+        {
+            cloud.gameObject.SetActive(clouds);
+            if (clouds && stretch < yunList.Count) cloud.sprite = yunList[stretch];
+        }
+        bool night = stretch == 2;
+        lighting_day?.SetActive(!night);
+        lighting_night?.SetActive(night);
+        var view = Player._instance?.mainCamera;
+        if (view != null && stretch < skyTints.Count) view.backgroundColor = skyTints[stretch];
+    }
+
+    void PlaceCloud(int index, float x)
+    {
+        if (index >= Yun.Count) return;
+        var t = Yun[index].transform;
+        var p = t.localPosition;
+        t.localPosition = new Vector3(x, p.Y, p.Z);
+    }
+
+    /// <summary>Cloud 0 drifts left; once it is past the hand-over point cloud 1 follows; each wraps round to the right.</summary>
+    void DriftClouds()
+    {
+        for (int i = 0; i < Yun.Count && i < 2; i++)
+        {
+            if (i == 1 && !isFirst) break;
+            var t = Yun[i].transform;
+            var p = t.localPosition;
+            float x = p.X - _speed;
+            if (i == 0 && x <= CloudHandOver) isFirst = true;
+            if (x <= -CloudSpan) x = CloudSpan;
+            t.localPosition = new Vector3(x, p.Y, p.Z);
+        }
+    }
+}

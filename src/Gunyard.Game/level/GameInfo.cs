@@ -1,0 +1,118 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
+using Gunyard.Engine.UI;
+using Gunyard.Game.Foundation;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>
+/// The level's scene holder: builds and tears down the level, owns the sky, clouds and lights, the shared looks,
+/// the checkpoint markers and corpses, and the per-attempt flags the result reads.
+/// </summary>
+public sealed partial class GameInfo : Behaviour
+{
+    public static GameInfo? _instance { get => HostSlot<GameInfo>.Value; set => HostSlot<GameInfo>.Value = value; }
+
+    public List<Material> material_Hostage = new();
+    public List<Material> enemyMat = new();
+    public List<Material> enemyMat_bai = new();
+    public Camera? BgCamera;
+    public List<Sprite> maskSprites = new();
+    public List<Sprite> sceneSprites = new();
+    public List<Sprite> skins = new();
+    public SceneObject? CundangAnima;
+    public List<SceneObject> cundangList = new();
+    public List<Sprite> headSprites = new();
+    public SceneObject? lighting_day, lighting_night;
+    public Image? Bg;
+    public List<Sprite> bgList = new();
+    /// <summary>The sky's colour behind the world for each of the five stretches (town, harbour, night city, desert, beyond).</summary>
+    public List<Color> skyTints = new();
+    public List<Image> Yun = new();
+    public List<Sprite> yunList = new();
+    public float _speed = 1f;
+    public bool isFirst;
+    public List<SceneObject> death = new();
+    public List<SceneObject> deathObjList = new();
+    public Material material = new("Pulse");
+    public bool isC;
+    public bool isHostageDead;
+    public bool isLvShoot = true;
+
+    protected override void Awake()
+    {
+        _instance = this;
+        SceneObject.DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Start() => StartGame();
+
+
+    /// <summary>Builds level <see cref="AppData.CurrentPoint"/> at the origin and resets the hero to its start.</summary>
+    public void StartGame()
+    {
+        if (BgCamera != null) BgCamera.enabled = true;
+        material.color = new Color(1, 1, 1, 1);
+        isC = false;
+        RoadPool._instance?.CreateOne(Vector3.Zero, AppData.Instance.CurrentPoint);
+        Player._instance?.Init();
+        ApplyScenery();
+        isFirst = false;
+        PlaceCloud(0, 650);
+        PlaceCloud(1, 1350);
+    }
+
+    /// <summary>Tears the level down: markers, corpses, then every pooled unit and the track.</summary>
+    public void DesAllDead()
+    {
+        DestroyAll(cundangList);
+        cundangList = new List<SceneObject>();
+        DestroyAll(deathObjList);
+        deathObjList = new List<SceneObject>();
+        EnemyPool._instance?.DesObjAll();
+        BulletPool._instance?.DesObjAll();
+        RoadPool._instance?.DesObjAll();
+    }
+
+    static void DestroyAll(List<SceneObject> objects)
+    {
+        foreach (var go in objects) SceneObject.Destroy(go);
+    }
+
+    protected override void Update()
+    {
+        if (Player._instance is not { gameStart: true } || LevelTime.Stopped) return;
+        Pulse();
+        DriftClouds();
+    }
+
+    /// <summary>The shared material fades out and in by 0.05 alpha a frame; the fade-in starts the frame the fade-out ends.</summary>
+    void Pulse()
+    {
+        if (!isC)
+        {
+            AddAlpha(-0.05f);
+            if (material.color.a <= 0)
+            {
+                material.color = new Color(1, 1, 1, 0);
+                isC = true;
+            }
+        }
+        if (isC)
+        {
+            AddAlpha(0.05f);
+            if (material.color.a >= 1)
+            {
+                material.color = new Color(1, 1, 1, 1);
+                isC = false;
+            }
+        }
+    }
+
+    void AddAlpha(float delta)
+    {
+        var c = material.color;
+        material.color = new Color(c.r, c.g, c.b, c.a + delta);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Game.Foundation;
+using Tessel.Comp;
+using Tessel.Pool;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>Owns every shot of a level; the hero's shots all use template 0.</summary>
+public sealed class BulletPool : BaseBehavior
+{
+    public static BulletPool? _instance { get => HostSlot<BulletPool>.Value; set => HostSlot<BulletPool>.Value = value; }
+
+    public List<SceneObject> bulletList = new();
+    public Pool_Comp? bulletPool;
+    public List<SceneObject> createBulletList = new();
+
+    protected override void OnInitFirst()
+    {
+        _instance = this;
+        if (bulletList.Count == 0)
+        {
+            var templates = CompUtil.Create(transform, "Templates");
+            templates.gameObject.SetActive(false);
+            bulletList.Add(BulletLook.Build(templates));
+        }
+    }
+
+    protected override void OnInitSecond() { }
+
+    protected override void OnUpdate() { }
+
+
+    public BulletItem CreateOne(Vector3 position, int index)
+    {
+        var template = bulletList[Math.Clamp(index, 0, bulletList.Count - 1)];
+        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.name)!;
+        pool.getList<BulletItem>().setTemplate(template);
+        pool.transform.SetParent(transform, false);
+        pool.transform.localPosition = Vector3.Zero;
+        pool.transform.localScale = Vector3.One;
+        bulletPool = pool;
+        var bullet = pool.takeUnit<BulletItem>()!;
+        bullet.gameObject.SetActive(true);
+        bullet.transform.position = position;
+        bullet.Info();
+        createBulletList.Add(bullet.gameObject);
+        return bullet;
+    }
+
+    public void Remove(BulletItem bullet)
+    {
+        createBulletList.Remove(bullet.gameObject);
+        bullet.restore();
+    }
+
+    public void DesObjAll()
+    {
+        foreach (var go in createBulletList) go.GetComponent<BulletItem>()?.restore();
+        createBulletList = new List<SceneObject>();
+    }
+}

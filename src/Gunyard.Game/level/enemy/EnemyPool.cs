@@ -1,0 +1,85 @@
+using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Game.Foundation;
+using Tessel.Comp;
+using Tessel.Pool;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>Spawns the enemies of a track from the templates "Enemy/Enemy" + variant, one pool per variant.</summary>
+public sealed class EnemyPool : BaseBehavior
+{
+    public const string TemplatePath = "Enemy/Enemy";
+
+    static readonly HashSet<string> variants = new()
+    {
+        EnemyVariant.Stand, EnemyVariant.Slant, EnemyVariant.Hang, EnemyVariant.Hostage, EnemyVariant.Boss1, EnemyVariant.Boss2,
+    };
+
+    public static EnemyPool? _instance { get => HostSlot<EnemyPool>.Value; set => HostSlot<EnemyPool>.Value = value; }
+
+    public Pool_Comp? enemyPool;
+    public List<SceneObject> createEnemyList = new();
+    public SceneObject? enemy;
+
+    readonly Dictionary<string, SceneObject> templates = new();
+    Transform templateRoot = null!;
+
+    protected override void OnInitFirst()
+    {
+        _instance = this;
+        templateRoot = CompUtil.Create(transform, "Templates");
+        templateRoot.gameObject.SetActive(false);
+    }
+
+    protected override void OnInitSecond() { }
+
+    protected override void OnUpdate() { }
+
+
+    /// <summary>An enemy of variant <paramref name="_name"/>; <paramref name="_isplay"/> is accepted and ignored.</summary>
+    public EnemyItem? CreateOne(Vector3 position, Quaternion rotation, string _name, EnemyType enemyType, int _textureIndex, int _hp, bool _isplay)
+    {
+        enemy = Template(_name);
+        if (enemy == null)
+        {
+            Log.Error("没有敌人模板: " + TemplatePath + _name);
+            return null;
+        }
+        var pool = Singletons.Get<Pool_Comp>("Pool_enemy" + _name)!;
+        pool.getList<EnemyItem>().setTemplate(enemy);
+        pool.transform.SetParent(transform, false);
+        pool.transform.localPosition = Vector3.Zero;
+        pool.transform.localScale = Vector3.One;
+        enemyPool = pool;
+        var unit = pool.takeUnit<EnemyItem>()!;
+        unit.gameObject.SetActive(true);
+        unit.transform.position = position;
+        unit.transform.rotation = rotation;
+        unit.Info(enemyType, _textureIndex, _hp);
+        EnemyFigures.Dress(unit);
+        createEnemyList.Add(unit.gameObject);
+        return unit;
+    }
+
+    SceneObject? Template(string variant)
+    {
+        if (templates.TryGetValue(variant, out var template)) return template;
+        if (!variants.Contains(variant)) return null;
+        return templates[variant] = EnemyFigures.Build(variant, templateRoot);
+    }
+
+    /// <summary>Takes a dead or cleared enemy off the list and back to its pool; true when none is left.</summary>
+    public bool Remove(EnemyItem unit)
+    {
+        createEnemyList.Remove(unit.gameObject);
+        unit.restore();
+        return createEnemyList.Count == 0;
+    }
+
+    public void DesObjAll()
+    {
+        foreach (var go in createEnemyList) go.GetComponent<EnemyItem>()?.restore();
+        createEnemyList = new List<SceneObject>();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Numerics;
+using Gunyard.Engine.UI;
+
+namespace Gunyard.Game.Level;
+
+/// <summary>The floating kill tip over the enemy just hit: a picture, and for a head shot "X" and the count.</summary>
+public sealed partial class RunLayer
+{
+    public const int HeadShotTip = 2;
+
+    /// <summary>Places the tip and shows it afresh, so its appear animation starts again.</summary>
+    public void ShowTip(int fontIndex, Vector3 worldPos, int num)
+    {
+        if (shootHead == null) return;
+        shootHead.gameObject.SetActive(false);
+        SetTipFont(fontIndex, worldPos, num);
+        shootHead.gameObject.SetActive(true);
+    }
+
+    public void SetTipFont(int fontIndex, Vector3 worldPos, int num)
+    {
+        if (shootHead == null) return;
+        bool headShot = fontIndex == HeadShotTip;
+        text_Num?.gameObject.SetActive(headShot);
+        text_X?.gameObject.SetActive(headShot);
+        if (headShot && TipFonts.Length > HeadShotTip)
+        {
+            if (text_X != null) TipFonts[HeadShotTip].Apply(text_X);
+            if (text_Num != null)
+            {
+                TipFonts[HeadShotTip].Apply(text_Num);
+                text_Num.text = num.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+        var pictures = GameInfo._instance?.headSprites;
+        if (headImage != null && pictures != null && fontIndex >= 0 && fontIndex < pictures.Count) headImage.sprite = pictures[fontIndex];
+        if (camera_Main == null || canvas_UI == null) return;
+        var screen = camera_Main.WorldToScreenPoint(worldPos);
+        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(canvas_UI.rectTransform, new Vector2(screen.X, screen.Y), out var local)) return;
+        float x = headShot ? Math.Clamp(local.X - 30, -250, 230) : Math.Clamp(local.X, -270, 270);
+        shootHead.anchoredPosition = new Vector2(x, local.Y + 150);
+    }
+}
