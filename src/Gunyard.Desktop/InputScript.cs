@@ -7,7 +7,8 @@ namespace Gunyard.Desktop;
 /// Reads a QA input script, one command a line ('#' starts a comment):
 /// <c>wait 30</c> (frames), <c>tap 360 640</c> (canvas point, y up), <c>tap name:StartBtn</c> (centre of a named
 /// object), <c>drag 100 200 300 400 20</c> or <c>drag name:A name:B 20</c> (from, to, frames), <c>key escape</c>,
-/// <c>shot PATH</c> (screenshot now), <c>windowshot PATH</c> (the window as shown), <c>quit</c>.
+/// <c>down X Y</c>, <c>move X Y FRAMES</c>, <c>up</c> (a drag in steps), <c>shot PATH</c> (screenshot of this frame,
+/// before the next command acts), <c>windowshot PATH</c> (the window as shown), <c>quit</c>.
 /// </summary>
 public static class InputScript
 {
@@ -43,12 +44,7 @@ public static class InputScript
                 Expect(w, 2, "wait FRAMES");
                 return new ScriptCommand(line, ScriptCommandKind.Wait, Frames: Count(w[1]));
             case "tap":
-                {
-                    int at = 1;
-                    var point = ReadPoint(w, ref at);
-                    Expect(w, at, "tap X Y or tap name:NAME");
-                    return new ScriptCommand(line, ScriptCommandKind.Tap, From: point);
-                }
+                return AtOnePoint(line, w, ScriptCommandKind.Tap);
             case "drag":
                 {
                     int at = 1;
@@ -59,6 +55,20 @@ public static class InputScript
                     Expect(w, at, "drag FROM TO FRAMES");
                     return new ScriptCommand(line, ScriptCommandKind.Drag, Frames: Math.Max(1, frames), From: from, To: to);
                 }
+            case "down":
+                return AtOnePoint(line, w, ScriptCommandKind.Down);
+            case "move":
+                {
+                    int at = 1;
+                    var point = ReadPoint(w, ref at);
+                    if (at >= w.Length) throw new FormatException("expected move TO FRAMES");
+                    int frames = Count(w[at++]);
+                    Expect(w, at, "move TO FRAMES");
+                    return new ScriptCommand(line, ScriptCommandKind.Move, Frames: Math.Max(1, frames), From: point);
+                }
+            case "up":
+                Expect(w, 1, "up");
+                return new ScriptCommand(line, ScriptCommandKind.Up);
             case "key":
                 Expect(w, 2, "key NAME");
                 if (!Enum.TryParse<Key>(w[1], ignoreCase: true, out var key) || key == Key.None)
@@ -76,6 +86,14 @@ public static class InputScript
             default:
                 throw new FormatException($"unknown command '{w[0]}'");
         }
+    }
+
+    static ScriptCommand AtOnePoint(int line, string[] w, ScriptCommandKind kind)
+    {
+        int at = 1;
+        var point = ReadPoint(w, ref at);
+        Expect(w, at, $"{w[0]} X Y or {w[0]} name:NAME");
+        return new ScriptCommand(line, kind, From: point);
     }
 
     static ScriptPoint ReadPoint(string[] w, ref int at)

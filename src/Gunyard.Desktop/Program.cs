@@ -55,6 +55,7 @@ public static class Program
             Uncapped = options.Bench,
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
+            PlacementPath = Path.Combine(saveDirectory, WindowPlacement.FileName),
             DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
         };
         using var window = DesktopWindow.TryOpen(host, desktop, out int exitCode);

@@ -14,7 +14,16 @@ public enum ScriptCommandKind
     /// <summary>Press and release a key.</summary>
     Key,
 
-    /// <summary>Save a screenshot once this frame is drawn.</summary>
+    /// <summary>Press at a point and keep holding.</summary>
+    Down,
+
+    /// <summary>Move the held (or hovering) pointer to a point over some frames.</summary>
+    Move,
+
+    /// <summary>Release the pointer where it is.</summary>
+    Up,
+
+    /// <summary>Save a screenshot of this frame, before the next command acts.</summary>
     Shot,
 
     /// <summary>Save the window as shown (at its own size) once this frame is drawn.</summary>

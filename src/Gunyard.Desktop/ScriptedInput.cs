@@ -7,8 +7,9 @@ namespace Gunyard.Desktop;
 
 /// <summary>
 /// Plays an input script in place of the mouse. A tap holds the pointer down across a frame before it lifts, as
-/// a finger does; a drag presses, moves evenly over its frames, rests a frame, then lifts. Objects named in the
-/// script are looked up when their command starts.
+/// a finger does; a drag presses, moves evenly over its frames, rests a frame, then lifts; down, move and up do the
+/// same in separate steps, so shots can be taken midway. Objects named in the script are looked up when their
+/// command starts.
 /// </summary>
 public sealed class ScriptedInput : IInputDriver
 {
@@ -47,11 +48,24 @@ public sealed class ScriptedInput : IInputDriver
                 if (step++ == 0) return true;
                 return Next(consumed: true);
             case ScriptCommandKind.Shot:
+                // A shot takes this frame for itself, so the next command's press is not in the picture.
                 control.RequestScreenshot(c.Path!);
-                return Next(consumed: false);
+                return Next(consumed: true);
             case ScriptCommandKind.WindowShot:
                 control.RequestWindowScreenshot(c.Path!);
-                return Next(consumed: false);
+                return Next(consumed: true);
+            case ScriptCommandKind.Down:
+                if (!Resolve(c, c.From, out pointer)) return Next(consumed: false);
+                down = true;
+                return Next(consumed: true);
+            case ScriptCommandKind.Move:
+                if (step == 0) from = pointer;
+                if (step == 0 && !Resolve(c, c.From, out to)) return Next(consumed: false);
+                pointer = Vector2.Lerp(from, to, (float)++step / c.Frames);
+                return step < c.Frames || Next(consumed: true);
+            case ScriptCommandKind.Up:
+                down = false;
+                return Next(consumed: true);
             default:
                 control.RequestQuit();
                 return Next(consumed: true);
@@ -88,31 +102,8 @@ public sealed class ScriptedInput : IInputDriver
     {
         canvasPoint = point.Position;
         if (point.ObjectName == null) return true;
-        var go = SceneObject.Find(point.ObjectName);
-        if (go != null && TryCentre(go, out canvasPoint)) return true;
+        if (ScriptTargets.TryFind(point.ObjectName, out canvasPoint)) return true;
         Log.Error($"Script line {c.Line}: no visible object named '{point.ObjectName}'; command skipped.");
-        return false;
-    }
-
-    /// <summary>The middle of an interface object, or the canvas point under a world object seen by the main camera.</summary>
-    static bool TryCentre(SceneObject go, out Vector2 canvasPoint)
-    {
-        if (go.transform is RectTransform rt)
-        {
-            Span<Vector3> corners = stackalloc Vector3[4];
-            rt.GetWorldCorners(corners);
-            var sum = corners[0] + corners[1] + corners[2] + corners[3];
-            canvasPoint = new Vector2(sum.X, sum.Y) / 4f;
-            return true;
-        }
-        var camera = Camera.main;
-        if (camera != null && camera.targetTexture == null)
-        {
-            var screen = camera.WorldToScreenPoint(go.transform.position);
-            canvasPoint = new Vector2(screen.X, screen.Y);
-            return screen.Z > 0;
-        }
-        canvasPoint = default;
         return false;
     }
 
@@ -124,6 +115,9 @@ public sealed class ScriptedInput : IInputDriver
         ScriptCommandKind.Key => $"key {c.Key}",
         ScriptCommandKind.Shot => $"shot {c.Path}",
         ScriptCommandKind.WindowShot => $"windowshot {c.Path}",
+        ScriptCommandKind.Down => $"down {c.From}",
+        ScriptCommandKind.Move => $"move {c.From} {c.Frames}",
+        ScriptCommandKind.Up => "up",
         _ => "quit",
     };
 }

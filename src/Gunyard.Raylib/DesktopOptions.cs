@@ -3,8 +3,11 @@ namespace Gunyard.Raylib;
 /// <summary>How the window runs.</summary>
 public sealed class DesktopOptions
 {
-    public int WindowWidth { get; init; } = 450;
-    public int WindowHeight { get; init; } = 800;
+    public int WindowWidth { get; init; } = WindowPlacement.MinWidth;
+    public int WindowHeight { get; init; } = WindowPlacement.MinHeight;
+
+    /// <summary>The file that keeps the window's size and place between runs; none: always the default placement.</summary>
+    public string? PlacementPath { get; init; }
     public string Title { get; init; } = "Gunyard";
 
     /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>

@@ -9,6 +9,7 @@ namespace Gunyard.Raylib;
 
 /// <summary>
 /// The game's window: a resizable portrait window showing the letterboxed canvas, capped at 60 frames per second.
+/// It opens where it was last closed (or as large as 90% of the screen's height allows), F11 toggles full screen.
 /// It owns the renderer and the font, feeds input and focus to the host, and runs the loop.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
@@ -23,6 +24,9 @@ public sealed class DesktopWindow : IDisposable
     bool focused = true;
     bool everFocused;
 
+    /// <summary>The windowed placement to come back to from full screen and to keep for the next run.</summary>
+    WindowPlacement windowed;
+
     DesktopWindow(GameHost host, DesktopOptions options, string fontPath)
     {
         this.host = host;
@@ -36,6 +40,7 @@ public sealed class DesktopWindow : IDisposable
             throw new WindowUnavailableException("No display: the window could not be created (OpenGL 3.3 is needed; " +
                                                  "install libgl1 and libgl1-mesa-dri, which ./play does).");
         Rl.SetWindowMinSize(180, 320);
+        Place(WindowPlacement.Load(options.PlacementPath));
         Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         Rl.SetTargetFPS(0);
         timer = new FrameTimer(host.Clock);
@@ -99,6 +104,7 @@ public sealed class DesktopWindow : IDisposable
             double frameStart = host.Clock.RealSeconds;
             timer.Begin();
             UpdateFocus();
+            if (Rl.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
             host.Events.viewport = CanvasTarget.WindowViewport(canvas.Size);
             input.Apply(host, control);
             host.RunFrame();
@@ -111,6 +117,8 @@ public sealed class DesktopWindow : IDisposable
             if (options.Frames > 0 && control.frame >= options.Frames) break;
         }
         host.Quit();
+        if (!Rl.IsWindowState(ConfigFlags.BorderlessWindowMode)) windowed = Current();
+        windowed.Save(options.PlacementPath);
         if (options.ScreenshotPath != null)
         {
             renderer.RenderFullCanvas();
@@ -118,6 +126,41 @@ public sealed class DesktopWindow : IDisposable
         }
         timer.Report();
         return ExitCodes.Ok;
+    }
+
+    /// <summary>The kept placement when it still fits a screen; otherwise the default size in the middle of this one.</summary>
+    void Place(WindowPlacement? kept)
+    {
+        int monitor = Rl.GetCurrentMonitor();
+        int screenWidth = Rl.GetMonitorWidth(monitor), screenHeight = Rl.GetMonitorHeight(monitor);
+        if (kept is { } k && k.CentreX >= 0 && k.CentreX < screenWidth && k.Y >= 0 && k.Y < screenHeight)
+        {
+            windowed = k;
+        }
+        else
+        {
+            var (width, height) = screenHeight > 0 ? WindowPlacement.DefaultSize(screenHeight) : (options.WindowWidth, options.WindowHeight);
+            windowed = new WindowPlacement(Math.Max(0, (screenWidth - width) / 2), Math.Max(0, (screenHeight - height) / 2), width, height);
+        }
+        Rl.SetWindowSize(windowed.Width, windowed.Height);
+        Rl.SetWindowPosition(windowed.X, windowed.Y);
+    }
+
+    static WindowPlacement Current()
+    {
+        var at = Rl.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    }
+
+    /// <summary>Borderless full screen and back to the window as it was.</summary>
+    void ToggleFullScreen()
+    {
+        bool goingFull = !Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (goingFull) windowed = Current();
+        Rl.ToggleBorderlessWindowed();
+        if (goingFull) return;
+        Rl.SetWindowSize(windowed.Width, windowed.Height);
+        Rl.SetWindowPosition(windowed.X, windowed.Y);
     }
 
     void SaveScreenshots(List<string> paths)

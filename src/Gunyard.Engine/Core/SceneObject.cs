@@ -273,5 +273,21 @@ public sealed class SceneObject
     /// <summary>Finds an active object anywhere by name (roots first, then depth first).</summary>
     public static SceneObject? Find(string name) => GameHost.Current.World.Scenes.FindActive(name);
 
+    /// <summary>Every active object of that name, in the order <see cref="Find"/> would meet them.</summary>
+    public static void FindAll(string name, List<SceneObject> results)
+    {
+        results.Clear();
+        foreach (var scene in GameHost.Current.World.Scenes.LoadedScenes())
+            foreach (var root in scene.Roots)
+                AddActive(root, name, results);
+    }
+
+    static void AddActive(Transform t, string name, List<SceneObject> results)
+    {
+        if (!t.gameObject.activeSelf) return;
+        if (t.name == name) results.Add(t.gameObject);
+        foreach (var child in t.Children) AddActive(child, name, results);
+    }
+
     public override string ToString() => $"SceneObject({name})";
 }

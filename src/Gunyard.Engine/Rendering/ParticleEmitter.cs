@@ -90,6 +90,7 @@ public sealed class ParticleEmitter : Behaviour
         EnsureCapacity();
         // Made now so the first burst in the world does not allocate mid-run.
         if (!isUI) look ??= new ParticleLook();
+        if (isUI && gameObject.GetComponent<UI.UIParticles>() == null) gameObject.AddComponent<UI.UIParticles>();
     }
 
     protected override void OnEnable()

@@ -12,7 +12,7 @@ public sealed class Text : Graphic
     // One parser serves every label: all interface work is on the main thread.
     static readonly RichText parser = new();
 
-    readonly List<TextRun> runs = new();
+    readonly List<TextRun> runs = new(4); // as the layout's lists, sized when the label is made
     readonly TextLayout layout = new();
     TextLayout? measureLayout;
 

@@ -9,8 +9,9 @@ namespace Gunyard.Engine.UI;
 /// </summary>
 public sealed class TextLayout
 {
-    readonly List<TextSegment> segmentList = new();
-    readonly List<Line> lines = new();
+    // Room for a short label from the start, so a label made during play allocates when it is made, not when first drawn.
+    readonly List<TextSegment> segmentList = new(4);
+    readonly List<Line> lines = new(4);
     string plain = "";
     List<TextRun> runs = new();
     Text? owner;

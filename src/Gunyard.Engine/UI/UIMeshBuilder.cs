@@ -34,4 +34,18 @@ ref struct UIMeshBuilder
         AddTriangle(min, uvMin, topLeft, uvTopLeft, max, uvMax);
         AddTriangle(min, uvMin, max, uvMax, bottomRight, uvBottomRight);
     }
+
+    /// <summary>A quad whose corners (bottom-left, bottom-right, top-right, top-left) are already in canvas units, tinted by <paramref name="tint"/>.</summary>
+    public void AddCanvasQuad(Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+        var c = color * tint;
+        var uvTl = new Vector2(uvMin.X, uvMax.Y);
+        var uvBr = new Vector2(uvMax.X, uvMin.Y);
+        vertices.Add(new UIVertex(bl, uvMin, c));
+        vertices.Add(new UIVertex(tl, uvTl, c));
+        vertices.Add(new UIVertex(tr, uvMax, c));
+        vertices.Add(new UIVertex(bl, uvMin, c));
+        vertices.Add(new UIVertex(tr, uvMax, c));
+        vertices.Add(new UIVertex(br, uvBr, c));
+    }
 }

@@ -52,27 +52,18 @@ public static class GunIcons
         return null;
     }
 
+    /// <summary>The gun of unit level <paramref name="level"/> without its level badge, for artwork such as the logo.</summary>
+    public static Sprite Plain(int level)
+    {
+        var design = GunCatalog.Design(Math.Max(1, level));
+        return Sprite.Create(GunPainter.Draw(GunSketch.Of(design), design, "Plain/" + design.level, badge: false), name: "Plain" + design.level);
+    }
+
     /// <summary>A freshly drawn texture of unit level <paramref name="level"/>, bypassing the cache.</summary>
     internal static Texture2D Render(int level)
     {
         var design = GunCatalog.Design(level);
-        var sketch = new GunSketch();
-        Build(sketch, design);
-        return GunPainter.Draw(sketch, design, ResourcePrefix + level);
-    }
-
-    static void Build(GunSketch sketch, GunDesign design)
-    {
-        switch (design.type)
-        {
-            case GunType.SQ: PistolBuilder.Build(sketch, design); break;
-            case GunType.CFQ: SmgBuilder.Build(sketch, design); break;
-            case GunType.JJQ: SniperBuilder.Build(sketch, design); break;
-            case GunType.LDQ: LauncherBuilder.Build(sketch, design); break;
-            case GunType.BQ: RifleBuilder.Build(sketch, design); break;
-            case GunType.XDQ: ShotgunBuilder.Build(sketch, design); break;
-            default: GatlingBuilder.Build(sketch, design); break;
-        }
+        return GunPainter.Draw(GunSketch.Of(design), design, ResourcePrefix + level);
     }
 
     static Sprite Board(string name, Action<PixelPainter> draw)

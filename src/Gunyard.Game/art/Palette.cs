@@ -23,6 +23,8 @@ public static class Palette
     public static readonly Color WindowHeader = Color.Hex(0xFFA62B);
     public static readonly Color Navy = Color.Hex(0x1D2B4F);
     public static readonly Color DarkCard = Color.Hex(0x14213D, 0.62f);
+    /// <summary>The running boost's countdown pill.</summary>
+    public static readonly Color BoostBadge = Color.Hex(0x2A1A55, 0.92f);
     public static readonly Color Slot = Color.Hex(0x2A6F9E, 0.32f);
     public static readonly Color Ribbon = Color.Hex(0xFF5A5F);
 
@@ -31,6 +33,8 @@ public static class Palette
     public static readonly Color TextLight = Color.Hex(0xFFFFFF);
     public static readonly Color TextOutline = Color.Hex(0x5C3311);
     public static readonly Color TextMuted = Color.Hex(0x8C7A66);
+    /// <summary>A price above the balance.</summary>
+    public static readonly Color PriceShort = Color.Hex(0xFF5A4A);
 
     // Buttons (body colours; the lip and gloss are derived)
     public static readonly Color Green = Color.Hex(0x5CCF2E);
@@ -67,11 +71,17 @@ public static class Palette
     public static readonly Color RewardRays = Color.Hex(0xFFE27A, 0.9f);
     public static readonly Color RewardGlow = Color.Hex(0xFFF4C0, 0.8f);
     public static readonly Color AnnouncementGold = Color.Hex(0xFFD84A);
+    /// <summary>The unlock announcement covers the screen in this night blue, its content framed a shade lighter.</summary>
+    public static readonly Color AnnouncementBack = Color.Hex(0x101A33);
+    public static readonly Color AnnouncementFrame = Color.Hex(0x3A5A9C, 0.9f);
     public static readonly Color PopGold = Color.Hex(0xFFE14D);
     public static readonly Color UnitGlow = Color.Hex(0xFFF3B0, 0.9f);
     public static readonly Color PedestalTop = Color.Hex(0x3C6FD1);
     public static readonly Color LockShade = Color.Hex(0x2A3242, 0.55f);
     public static readonly Color SplashBlue = Color.Hex(0x2B6CB0);
+    public static readonly Color SplashGlow = Color.Hex(0x7FD3FF, 0.55f);
+    public static readonly Color SplashRays = Color.Hex(0xFFFFFF, 0.12f);
+    public static readonly Color SplashHint = Color.Hex(0xD8ECFF);
     public static readonly Color TalkWarning = Color.Hex(0xFFD9D6);
     public static readonly Color TalkHelp = Color.Hex(0xFFF2B8);
     public static readonly Color TipGold = Color.Hex(0xFFD23F);

@@ -8,11 +8,14 @@ namespace Gunyard.Game.Merge;
 
 /// <summary>
 /// The board: builds the slots from the save record, places new units and boxes, writes the board back, and
-/// drops a free gift box every 90 s and waiting airdrops as slots free up.
+/// drops a free gift box every 90 s (every 30 s while the best unit is below level 5, so a new board fills up
+/// without long waits) and waiting airdrops as slots free up.
 /// </summary>
 public sealed class AirportManager : Behaviour
 {
     public const float GiftSeconds = 90f;
+    public const float EarlyGiftSeconds = 30f;
+    public const int EarlyBelowLevel = 5;
     public const float AirdropSeconds = 0.25f;
 
     public static AirportManager? Instance { get => HostSlot<AirportManager>.Value; private set => HostSlot<AirportManager>.Value = value; }
@@ -134,7 +137,8 @@ public sealed class AirportManager : Behaviour
             CreateAirdrop();
         }
         elapse += Time.deltaTime;
-        if (elapse > GiftSeconds && data.completeGuids.Contains(GuideId.SynthesisTank))
+        float interval = data.curMaxTankLevel < EarlyBelowLevel ? EarlyGiftSeconds : GiftSeconds;
+        if (elapse > interval && data.completeGuids.Contains(GuideId.SynthesisTank))
         {
             elapse = 0;
             CreateGiftBox();

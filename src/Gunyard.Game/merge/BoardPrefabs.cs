@@ -27,10 +27,10 @@ public static class BoardPrefabs
         image.preserveAspect = true;
         var go = image.gameObject;
         // Over the badge the picture itself carries, so the level can be hidden while the unit is dragged.
-        var badge = UIFactory.Image("LevelBg", go.transform, Color.white, new Vector2(-38, 38), new Vector2(36, 36), UiSprites.LevelBadge);
+        var badge = UIFactory.Image("LevelBg", go.transform, Color.white, new Vector2(-36, 36), new Vector2(44, 44), UiSprites.LevelBadge);
         badge.raycastTarget = false;
-        var number = UIFactory.Outlined(UIFactory.Text("Level", badge.transform, "1", 22, Palette.TextLight, new Vector2(0, 1),
-            new Vector2(40, 34), bold: true), 2f);
+        var number = UIFactory.Outlined(UIFactory.Text("Level", badge.transform, "1", TextSize.Hint, Palette.TextLight, new Vector2(0, 1),
+            new Vector2(48, 40), bold: true), 2f);
         var take = UIFactory.Icon("Take", go.transform, "crosshair", new Vector2(56, 38), 40);
         take.gameObject.SetActive(false);
         var unit = go.AddComponent<DragOnPic>();

@@ -15,7 +15,7 @@ public sealed class GetCoinDlg : BaseDlg
     public Image rewardBtn = null!;
     public Text reward = null!;
 
-    public static long Reward => AppData.Instance.averageProfit * Seconds;
+    public static long Reward => (long)TankIncome.SavedBoardEarns(Seconds);
 
     public override void OnShow(object? obj)
     {

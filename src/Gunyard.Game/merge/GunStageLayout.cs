@@ -4,7 +4,7 @@ using Gunyard.Engine.Animation;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
-using Gunyard.Game.Art.Models;
+using Gunyard.Game.Art.Guns;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Kit;
 
@@ -63,11 +63,7 @@ public static class GunStageLayout
         MeshRenderer.AddTo(go, PrimitiveType.Cylinder, color);
     }
 
-    static SceneObject BuildGun(int level, Transform parent)
-    {
-        var row = Units.Row(level);
-        return GunModels.Build(level, row?.type ?? "BQ", row?.fanwei ?? 1, parent, LayerId.UIPlayer);
-    }
+    static SceneObject BuildGun(int level, Transform parent) => GunModelBuilder.Build(level, parent, LayerId.UIPlayer);
 
     /// <summary>The gun of a level, firing a burst now and then.</summary>
     static SceneObject BuildAnimatedGun(int level, Transform parent)

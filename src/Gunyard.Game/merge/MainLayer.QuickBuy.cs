@@ -39,7 +39,9 @@ public sealed partial class MainLayer
     void ShowQuickBuy()
     {
         if (buyTankImg != null) buyTankImg.sprite = TankSprites.Get(nowTankLevel);
-        if (buyTankCost != null) buyTankCost.text = UIManager.Instance.SetNumGUI(costCoin);
+        if (buyTankCost == null) return;
+        buyTankCost.text = UIManager.Instance.SetNumGUI(costCoin);
+        buyTankCost.color = PriceColor.For(costCoin, AppData.Instance.coinCount);
     }
 
     /// <summary>The quick-buy button: the best-value unit for coins, now and then with an offer of the top unit.</summary>

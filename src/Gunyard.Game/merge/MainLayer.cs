@@ -105,21 +105,23 @@ public sealed partial class MainLayer : BaseLayer
         OnRefresh();
     }
 
-    /// <summary>After any change of coins, board or diamonds: the best buy, the board's rate and the diamonds shown.</summary>
+    /// <summary>
+    /// After any change of coins, board or diamonds: the best buy, the board's rate and both counters, so the coin
+    /// counter climbs with every income pop.
+    /// </summary>
     public void OnRefresh()
     {
         MinimumCoinCost();
         OfflineCoin();
-        var top = TopDlg._instance;
-        if (top != null) top.diamondsCount.text = UIManager.Instance.SetNumGUI(AppData.Instance.diamonds);
+        RefreshNum();
     }
 
     /// <summary>Rewrites both counters of the top bar.</summary>
     public void RefreshNum() => TopDlg._instance?.RefreshNum();
 
     /// <summary>
-    /// The coin icon beats once per income pop (one beat at a time); the counter itself waits for flights. The beat
-    /// is made once and played again, so a pop allocates nothing.
+    /// The coin icon beats once per income pop (one beat at a time). The beat is made once and played again, so it
+    /// allocates nothing.
     /// </summary>
     public void CoinBeat()
     {
@@ -174,10 +176,5 @@ public sealed partial class MainLayer : BaseLayer
         var rows = ConfigManager.Instance.pointBulletConfig.infos;
         int point = AppData.Instance.CurrentPoint;
         return point >= 0 && point < rows.Count ? rows[point] : null;
-    }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.Escape)) Platform.ExitGame();
     }
 }

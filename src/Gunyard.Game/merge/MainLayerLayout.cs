@@ -75,7 +75,7 @@ public static class MainLayerLayout
         layer.sceneTip = Dot(build);
         Side(root, layer, "DressBtn", ButtonColor.Blue, "shirt", MergeTexts.Outfit, -300, 90);
         Side(root, layer, "TableBtn", ButtonColor.Purple, "wheel", MergeTexts.Wheel, 300, 510);
-        Side(root, layer, "QuickBtn", ButtonColor.Yellow, "lightning", MergeTexts.Boost, 300, 405);
+        BoostCountdown(Side(root, layer, "QuickBtn", ButtonColor.Yellow, "lightning", MergeTexts.Boost, 300, 405));
         Side(root, layer, "Airdrop", ButtonColor.Green, "airdrop", MergeTexts.Airdrop, 300, 300);
         Side(root, layer, "GunBtn", ButtonColor.Blue, "gun", MergeTexts.Armory, 300, 195);
         layer.DaliyBtn = Side(root, layer, "DaliyBtn", ButtonColor.Red, "calendar", MergeTexts.Daily, 300, 90).gameObject;
@@ -85,9 +85,22 @@ public static class MainLayerLayout
     static Button Side(Transform root, MainLayer layer, string name, ButtonColor color, string icon, string label, float x, float y)
     {
         var button = UIFactory.IconButton(name, root, color, icon, new Vector2(x, y), 88, layer.OnBtnListener);
-        UIFactory.Outlined(UIFactory.Text("Label", button.transform, label, 24, Palette.TextLight, new Vector2(0, -52),
-            new Vector2(120, 32), bold: true), 2.5f);
+        UIFactory.Outlined(UIFactory.Text("Label", button.transform, label, TextSize.Small, Palette.TextLight, new Vector2(0, -54),
+            new Vector2(140, 36), bold: true), 2.5f);
         return button;
+    }
+
+    /// <summary>A dark pill over the boost button's name that counts the running boost down.</summary>
+    static void BoostCountdown(Button button)
+    {
+        var pill = UIFactory.Image("BoostBadge", button.transform, Palette.BoostBadge, new Vector2(0, -52), new Vector2(112, 36), UiSprites.Pill);
+        pill.raycastTarget = false;
+        var text = UIFactory.Outlined(UIFactory.Text("Countdown", pill.transform, "", TextSize.Small, Palette.TextGold, new Vector2(0, 1),
+            new Vector2(112, 36), bold: true), 2f);
+        var countdown = button.gameObject.AddComponent<BoostBadge>();
+        countdown.badge = pill.gameObject;
+        countdown.countdown = text;
+        pill.gameObject.SetActive(false);
     }
 
     static SceneObject Dot(Button button)
@@ -156,5 +169,5 @@ public static class MainLayerLayout
     }
 
     static void Caption(Transform parent, string text, float y) =>
-        UIFactory.Outlined(UIFactory.Text("Label", parent, text, 26, Palette.TextLight, new Vector2(0, y), new Vector2(140, 34), bold: true), 2.5f);
+        UIFactory.Outlined(UIFactory.Text("Label", parent, text, TextSize.Small, Palette.TextLight, new Vector2(0, y), new Vector2(140, 34), bold: true), 2.5f);
 }

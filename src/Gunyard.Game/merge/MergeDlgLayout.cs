@@ -22,24 +22,29 @@ public static class MergeDlgLayout
     {
         var dlg = DialogKit.Dialog<MergeDlg>(parent, DlgId.DlgMerge);
         var root = dlg.transform;
-        var dim = DialogKit.Backdrop(root, 0.82f);
+        // The announcement takes the whole screen: nothing of the board, its stand or its bars shows through.
+        var dim = DialogKit.Backdrop(root, 1f);
+        dim.color = Palette.AnnouncementBack;
         dim.raycastTarget = true;
+        var frame = UIFactory.Image("Frame", root, Palette.AnnouncementFrame, new Vector2(0, -10), new Vector2(700, 1230), UiSprites.DarkCard);
+        frame.raycastTarget = false;
 
-        var rays = UIFactory.Image("Rays", root, Gold.WithAlpha(0.55f), new Vector2(0, 440), new Vector2(760, 760), UiSprites.Rays);
+        var rays = UIFactory.Image("Rays", root, Gold.WithAlpha(0.55f), new Vector2(0, 440), new Vector2(680, 680), UiSprites.Rays);
         rays.raycastTarget = false;
         rays.gameObject.AddComponent<Aperture>().degreesPerSecond = 30f;
-        var ribbon = UIFactory.Image("Title", root, Color.white, new Vector2(0, 590), new Vector2(460, 100), UiSprites.Ribbon);
-        ribbon.raycastTarget = false;
-        UIFactory.Outlined(UIFactory.Text("TitleText", ribbon.transform, MergeTexts.NewGunTitle, 44, Palette.TextLight, new Vector2(0, 6), new Vector2(400, 70), bold: true));
 
         dlg.dizuo = UIFactory.Image("Dizuo", root, Color.white.WithAlpha(0.7f), new Vector2(0, 380), new Vector2(520, 200), UiSprites.Glow).gameObject;
         dlg.rawImage = SceneObject.CreateUI("RawImage", root).AddComponent<RawImage>();
         dlg.rawImage.raycastTarget = false;
-        UIFactory.Place(dlg.rawImage.rectTransform, new Vector2(0, 450), new Vector2(480, 360));
+        UIFactory.Place(dlg.rawImage.rectTransform, new Vector2(0, 430), new Vector2(480, 360));
         dlg.stand = GunStageLayout.Build("Merge", dlg.rawImage, StageOrigin, new Vector2(720, 540), animated: true);
 
+        var ribbon = UIFactory.Image("Title", root, Color.white, new Vector2(0, 590), new Vector2(460, 100), UiSprites.Ribbon);
+        ribbon.raycastTarget = false;
+        UIFactory.Outlined(UIFactory.Text("TitleText", ribbon.transform, MergeTexts.NewGunTitle, 44, Palette.TextLight, new Vector2(0, 6), new Vector2(400, 70), bold: true));
+
         var plane = SceneObject.CreateUI("Plane", root);
-        plane.rectTransform.anchoredPosition = new Vector2(0, 450);
+        plane.rectTransform.anchoredPosition = new Vector2(0, 430);
         dlg.plane = plane;
         dlg.plane1 = Old(plane.transform, "Plane1");
         dlg.plane2 = Old(plane.transform, "Plane2");
@@ -56,7 +61,8 @@ public static class MergeDlgLayout
 
     static Image Old(Transform parent, string name)
     {
-        var image = UIFactory.Image(name, parent, Color.white, Vector2.Zero, new Vector2(220, 176));
+        // The old guns start 260 to each side: at this size they stay inside the frame.
+        var image = UIFactory.Image(name, parent, Color.white, Vector2.Zero, new Vector2(160, 128));
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;
@@ -110,15 +116,15 @@ public static class MergeDlgLayout
         panel.fanweiNumFill = Stat(card.transform, "Fanwei", MergeTexts.Range, 20, ButtonColor.Blue, out panel.fanweiNum);
         panel.lianfaNumFill = Stat(card.transform, "Lianfa", MergeTexts.Burst, -40, ButtonColor.Green, out panel.lianfaNum);
 
-        var reward = UIFactory.Icon("Diamond", card.transform, "diamond", new Vector2(-60, -92), 56);
+        var reward = UIFactory.Icon("Diamond", card.transform, "diamond", new Vector2(-60, -82), 56);
         panel.startPosition = reward.transform;
-        panel.diamNumText = UIFactory.Outlined(UIFactory.Text("DiamNum", card.transform, "0", 40, Palette.TextLight, new Vector2(30, -92),
+        panel.diamNumText = UIFactory.Outlined(UIFactory.Text("DiamNum", card.transform, "0", 40, Palette.TextLight, new Vector2(30, -82),
             new Vector2(140, 56), bold: true, alignment: TextAnchor.MiddleLeft), 3f);
-        panel.closeBtn = DialogKit.Action(card.transform, "CloseBtn", ButtonColor.Green, MergeTexts.Claim, null, new Vector2(-150, -160), new Vector2(240, 90),
+        panel.closeBtn = DialogKit.Action(card.transform, "CloseBtn", ButtonColor.Green, MergeTexts.Claim, null, new Vector2(-150, -140), new Vector2(240, 90),
             _ => panel.CloseClick());
-        panel.doubleBtn = DialogKit.Action(card.transform, "DoubleBtn", ButtonColor.Purple, MergeTexts.Double, "video", new Vector2(150, -160), new Vector2(240, 90),
+        panel.doubleBtn = DialogKit.Action(card.transform, "DoubleBtn", ButtonColor.Purple, MergeTexts.Double, "video", new Vector2(150, -140), new Vector2(240, 90),
             btn => { panel.DoubleBtnClick(); MergeDlg.instance?.OnBtnLisitener(btn); });
-        var teach = UIFactory.Icon("TeachBG1", card.transform, "hand", new Vector2(230, -210), 90);
+        var teach = UIFactory.Icon("TeachBG1", card.transform, "hand", new Vector2(220, -180), 90);
         panel.teachBG1 = teach.gameObject;
 
         var anim = root.AddComponent<ClipPlayer>();

@@ -22,7 +22,7 @@ public sealed class OfflineDlg : BaseDlg
         offlineCoin.text = SetNumGUI(tempCoin);
     }
 
-    /// <summary>The amount offered: the seconds away (at most the cap) times the board's rate.</summary>
+    /// <summary>The amount offered: the seconds away (at most the cap) of the board's real income.</summary>
     public void OfflineCoin()
     {
         var data = AppData.Instance;
@@ -30,7 +30,7 @@ public sealed class OfflineDlg : BaseDlg
         foreach (int id in data.airIds)
             if (id > 0) units.Add(id);
         if (units.Count > 0) data.averageProfit = TankIncome.AverageRate(units);
-        tempCoin = (double)Math.Min(data.outSpanTime, data.maxOutSpanTime) * data.averageProfit;
+        tempCoin = TankIncome.SavedBoardEarns(Math.Min(data.outSpanTime, data.maxOutSpanTime));
     }
 
     public string SetNumGUI(double num) => BigNumber.FormatWide(num);

@@ -1,3 +1,5 @@
+using Gunyard.Game.Foundation;
+
 namespace Gunyard.Game.Merge;
 
 /// <summary>
@@ -30,6 +32,21 @@ public static class TankIncome
         }
         return (long)sum;
     }
+
+    /// <summary>
+    /// What the units on <paramref name="airIds"/> really earn per second, unboosted: each unit's pop over its
+    /// period, level 1 included. Offline income and the coin offers pay from this.
+    /// </summary>
+    public static double BoardRate(IReadOnlyList<int> airIds)
+    {
+        double sum = 0;
+        for (int i = 0; i < airIds.Count; i++)
+            if (airIds[i] > 0) sum += PopAmount(airIds[i], 1) / (double)Period(airIds[i]);
+        return sum;
+    }
+
+    /// <summary>Whole coins of <paramref name="seconds"/> of the saved board's income.</summary>
+    public static double SavedBoardEarns(double seconds) => Math.Floor(BoardRate(AppData.Instance.airIds) * seconds);
 
     static float Pow2(int level) => (float)Math.Pow(2, level - 1);
 }

@@ -70,11 +70,18 @@ public sealed class TankShopDlg : BaseDlg
         return row;
     }
 
+    /// <summary>The shop's coin counter follows the income while the shop is open, and its prices turn white as they come in reach.</summary>
+    protected override void Update()
+    {
+        if (!BigNumber.Show(coin, AppData.Instance.coinCount)) return;
+        foreach (var row in items) row.ShowAffordable();
+    }
+
     /// <summary>Rewrites the coin and diamond counters, the shop's and the top bar's.</summary>
     public void OnRefresh()
     {
         var data = AppData.Instance;
-        coin.text = BigNumber.Format(data.coinCount);
+        BigNumber.Show(coin, data.coinCount);
         diamonds.text = BigNumber.Format(data.diamonds);
         TopDlg._instance?.RefreshNum();
     }

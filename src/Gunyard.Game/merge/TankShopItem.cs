@@ -35,6 +35,7 @@ public sealed class TankShopItem : Behaviour
 
     /// <summary>What the buy button charges, as shown.</summary>
     double shownPrice;
+    bool pricedInDiamonds;
 
     int level => _info.id;
 
@@ -56,7 +57,7 @@ public sealed class TankShopItem : Behaviour
         tankLv.text = "LV." + level;
         tankImg.sprite = TankSprites.Get(level);
         adBtn.SetActive(ShopLocks.HasVideo(level, max));
-        profit.text = BigNumber.Format(TankIncome.UnitRate(level)) + MergeTexts.PerSecond;
+        profit.text = BigNumber.Rate(TankIncome.UnitRate(level)) + MergeTexts.PerSecond;
         var state = ShopLocks.Of(level);
         costLock.SetActive(!ShopLocks.ForSale(state));
         tankImg.color = isLook ? Silhouette : Color.white;
@@ -66,6 +67,15 @@ public sealed class TankShopItem : Behaviour
         shownPrice = diamondsShown ? TankPrice.Diamonds(level) : (long)coins;
         costImg.sprite = diamondsShown ? diamImg : coinImg;
         tankCost.text = BigNumber.Format(shownPrice);
+        pricedInDiamonds = diamondsShown;
+        ShowAffordable();
+    }
+
+    /// <summary>The price reads red while the balance is short of it.</summary>
+    public void ShowAffordable()
+    {
+        var data = AppData.Instance;
+        tankCost.color = PriceColor.For(shownPrice, pricedInDiamonds ? data.diamonds : data.coinCount);
     }
 
     public void OnBtnListener(SceneObject btn)

@@ -51,8 +51,22 @@ public sealed class DiceDemo : Behaviour
     readonly WaitForSeconds readyWait = new(ReadyWait);
     WaitForSeconds? cellWait;
     bool enabledOnce;
+    // A throw's steps, made once: the die has landed, the number has shown, the flash goes on and off.
+    Action dieLanded = null!, numberShown = null!, flashOn = null!, flashOff = null!;
+    readonly Sequence?[] numberShows = new Sequence?[Faces];
 
-    protected override void Awake() => go_Caidai.GetComponentsInChildren(confetti, includeInactive: true);
+    protected override void Awake()
+    {
+        go_Caidai.GetComponentsInChildren(confetti, includeInactive: true);
+        dieLanded = () => DisNum3D(tempGoNum, numberShown);
+        numberShown = () =>
+        {
+            StartRoutine(Walk(tempGoNum));
+            DiceGo.item.DiceItemHide();
+        };
+        flashOn = () => dlg.numLightWava.SetActive(true);
+        flashOff = () => dlg.numLightWava.SetActive(false);
+    }
 
     protected override void Start() => oneDisTime = totalDisTime / list_ChessItem.Count;
 
@@ -114,13 +128,8 @@ public sealed class DiceDemo : Behaviour
     {
         Platform.Stat(StatEvents.DiceThrow);
         AppData.Instance.takeDice += 1;
-        int value = Math.Clamp(roll(), 1, Faces);
-        tempGoNum = value;
-        DiceGo.DiceRotateAni(value, () => DisNum3D(value, () =>
-        {
-            StartRoutine(Walk(value));
-            DiceGo.item.DiceItemHide();
-        }));
+        tempGoNum = Math.Clamp(roll(), 1, Faces);
+        DiceGo.DiceRotateAni(tempGoNum, dieLanded);
     }
 
     /// <summary>The number of the throw spins up over the board with a flash, then shrinks away.</summary>
@@ -128,19 +137,23 @@ public sealed class DiceDemo : Behaviour
     {
         for (int i = 0; i < list_Num.Count; i++) list_Num[i].SetActive(i == value - 1);
         var number = list_Num[value - 1].transform;
-        number.TweenKill();
         number.localEulerAngles = Vector3.Zero;
         number.localScale = Vector3.Zero;
-        var flash = dlg.numLightWava;
+        var show = numberShows[value - 1];
+        if (show is not { isActive: true }) numberShows[value - 1] = show = NumberShow(number);
+        show.OnComplete(shown).Restart();
+    }
+
+    /// <summary>A number's show, made once and played again whenever the die shows that number.</summary>
+    Sequence NumberShow(Transform number) =>
         Tween.Sequence()
             .Append(number.TweenLocalRotate(NumberTurn, 0.5f, RotateMode.FastBeyond360).SetEase(Ease.InOutQuint))
             .Join(number.TweenScale(1f, 0.5f))
-            .InsertCallback(0.3f, () => flash.SetActive(true))
-            .InsertCallback(0.84f, () => flash.SetActive(false))
+            .InsertCallback(0.3f, flashOn)
+            .InsertCallback(0.84f, flashOff)
             .Insert(1.0f, number.TweenScale(0f, 0.1f))
             .SetTarget(number)
-            .OnComplete(shown);
-    }
+            .SetAutoKill(false);
 
     IEnumerator Walk(int value)
     {

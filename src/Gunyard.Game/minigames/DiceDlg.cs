@@ -1,4 +1,3 @@
-using System.Globalization;
 using Enums;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
@@ -168,8 +167,7 @@ public sealed class DiceDlg : BaseDlg
             }
         }
         image_Progress.fillAmount = MilestoneRewards.Fill(data.NowProgressNum, data.TotalProgressNum);
-        text_ProgressNum.text = data.NowProgressNum.ToString(CultureInfo.InvariantCulture) + "/"
-            + data.TotalProgressNum.ToString(CultureInfo.InvariantCulture) + MiniGameTexts.Laps;
+        text_ProgressNum.text = WholeText.Ratio(data.NowProgressNum, data.TotalProgressNum, MiniGameTexts.Laps);
     }
 
     public void RefreshDiceNum(int n)
@@ -181,7 +179,7 @@ public sealed class DiceDlg : BaseDlg
     void ShowDice(int count)
     {
         shownDice = count;
-        var text = count.ToString(CultureInfo.InvariantCulture);
+        var text = WholeText.Of(count);
         text_DiceNum.text = text;
         text_DiceInfo.text = text;
     }

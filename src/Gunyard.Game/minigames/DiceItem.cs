@@ -43,8 +43,14 @@ public sealed class DiceItem : Behaviour
     float saturationRate;
     float saturationDelay;
 
+    // Made once: a hop, a probe and a rise would otherwise each make their callback afresh.
+    Action probeStep = null!, probeLanding = null!, settle = null!;
+
     protected override void Awake()
     {
+        probeStep = () => DrawRayDown(false);
+        probeLanding = () => DrawRayDown(true);
+        settle = () => transform.position = oriPos;
         if (type is DiceItemType.Cube or DiceItemType.OriPoint && body != null) mat_Self = body.material;
         oriPos = transform.position;
         oriScale = transform.localScale;
@@ -110,7 +116,7 @@ public sealed class DiceItem : Behaviour
     /// <summary>The piece leaves: the cell rises back and settles exactly where it was built.</summary>
     public void DiceItemUp() =>
         transform.TweenMove(new Vector3(oriPos.X, transform.position.Y + downLength, oriPos.Z), StepSinkTime)
-            .OnComplete(() => transform.position = oriPos);
+            .OnComplete(settle);
 
     /// <summary>The piece hops onto <paramref name="target"/>: a step lands where the cell will have sunk, a landing at rest height.</summary>
     public void DiceItemJump(DiceItem target, bool isEnd)
@@ -122,10 +128,10 @@ public sealed class DiceItem : Behaviour
         var hop = transform.TweenLocalJump(local, isEnd ? EndJumpPower : StepJumpPower, 1, HopTime);
         if (isEnd)
         {
-            hop.SetEase(demo.dlg.cure_EndJump).OnComplete(() => DrawRayDown(true));
+            hop.SetEase(demo.dlg.cure_EndJump).OnComplete(probeLanding);
             return;
         }
-        Invoke(() => DrawRayDown(false), ProbeDelay);
+        Invoke(probeStep, ProbeDelay);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public sealed class DiceRewardTip : Behaviour
         Pay(type, n);
         AppData.Instance.RequestSave();
         image_tip.sprite = array_tips[(int)type];
-        text_addNum.text = "+" + n;
+        text_addNum.text = WholeText.Of("+", n, "");
         CountLanding();
     }
 

@@ -33,8 +33,8 @@ public static class MilestoneRowLayout
         var picture = UIFactory.Icon(name, row, icon, at, IconSize);
         var clips = picture.gameObject.AddComponent<ClipPlayer>();
         clips.AddClip(MiniGameClips.RewardPop());
-        amount = UIFactory.Outlined(UIFactory.Text("Amount", picture.transform, "+0", 22, Palette.TextLight, new Vector2(0, -46),
-            new Vector2(150, 30), bold: true), 2f);
+        amount = UIFactory.Outlined(UIFactory.Text("Amount", picture.transform, "+0", TextSize.Hint, Palette.TextLight, new Vector2(0, -48),
+            new Vector2(150, 34), bold: true), 2f);
         var tick = UIFactory.Icon("Got", picture.transform, "check", new Vector2(26, 24), 40);
         tick.gameObject.SetActive(false);
         got = tick.gameObject;

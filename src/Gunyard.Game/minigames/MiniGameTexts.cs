@@ -23,8 +23,8 @@ public static class MiniGameTexts
 
     public static string WonCoins(string amount) => Won + amount + Coins;
     public static string WonDiamonds(string amount) => Won + amount + Diamonds;
-    public static string WonDiamonds(int amount) => WonDiamonds(amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public static string WonDiamonds(int amount) => WholeText.Of(Won, amount, Diamonds);
     public const string WonIncome = "恭喜获得1小时金币收益";
-    public static string WonGun(int level) => Won + "一把" + level + "级枪支";
-    public static string Gun(int level) => level + GunLevel;
+    public static string WonGun(int level) => WholeText.Of(Won + "一把", level, "级枪支");
+    public static string Gun(int level) => WholeText.Of(level, GunLevel);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Enums;
 using Gunyard.Engine;
@@ -61,9 +60,14 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
 
     public bool wantsTopBarHidden => isActiveAndEnabled && !isTwo;
 
+    // Made once, so a spin's settling and its milestone make no callbacks of their own.
+    Action settled = null!, milestone = null!;
+
     protected override void Awake()
     {
         Instance = this;
+        settled = () => StartRoutine(RewardInfo());
+        milestone = Reward;
         UIAnimPool.topBarHidingPage = this;
     }
 
@@ -198,7 +202,7 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
         turnBool = false;
         SetPhase(WheelPhase.Settling);
         turnInfo.TweenLocalRotate(new Vector3(0, 0, endAngle + 360f), SettleTime, RotateMode.FastBeyond360)
-            .OnComplete(() => StartRoutine(RewardInfo()));
+            .OnComplete(settled);
     }
 
     /// <summary>Pays the drawn sector; on a milestone spin the milestone follows once its tip is closed.</summary>
@@ -206,11 +210,10 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     {
         yield return null;
         UIManager.Instance.turntableRotateIngBool = false;
-        bool milestone = MilestoneRewards.StepAt(AppData.Instance.tableNum, CycleSpins) != MilestoneStep.None;
-        isTwo = milestone;
-        SetPhase(milestone ? WheelPhase.Milestone : WheelPhase.Paying);
-        PaySector(sectors[index], milestone ? Reward : null);
-        if (!milestone) SetPhase(WheelPhase.Idle);
+        isTwo = MilestoneRewards.StepAt(AppData.Instance.tableNum, CycleSpins) != MilestoneStep.None;
+        SetPhase(isTwo ? WheelPhase.Milestone : WheelPhase.Paying);
+        PaySector(sectors[index], isTwo ? milestone : null);
+        if (!isTwo) SetPhase(WheelPhase.Idle);
     }
 
     void PaySector(WheelSector sector, Action? closed)
@@ -287,7 +290,7 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     void DrawCounter()
     {
         int spins = AppData.Instance.tableNum;
-        tableText.text = spins.ToString(CultureInfo.InvariantCulture) + MiniGameTexts.Spins;
+        tableText.text = WholeText.Of(spins, MiniGameTexts.Spins);
         tableSlider.fillAmount = MilestoneRewards.Fill(spins, CycleSpins);
     }
 

@@ -77,8 +77,8 @@ public static class TurntableLayout
             var picture = UIFactory.Image("Icon", holder.transform, Color.white, new Vector2(0, 190), new Vector2(78, 78), icon == null ? null : Icons.Get(icon));
             picture.preserveAspect = true;
             picture.raycastTarget = false;
-            var text = UIFactory.Outlined(UIFactory.Text("Label", holder.transform, label, 24, Palette.TextLight, new Vector2(0, 128),
-                new Vector2(120, 32), bold: true), 2.5f);
+            var text = UIFactory.Outlined(UIFactory.Text("Label", holder.transform, label, TextSize.Hint, Palette.TextLight, new Vector2(0, 128),
+                new Vector2(128, 36), bold: true), 2.5f);
             if (sector.prize != WheelPrize.Gun) continue;
             wheel.qiangIconList.Add(picture);
             wheel.qiangLvTextList.Add(text);

@@ -36,6 +36,8 @@ public sealed class VxSDKs : IBaseSDK
         if (!ready)
         {
             Log.Info("----广告加载失败" + adId);
+            // A video button that does nothing looks broken: say why.
+            if (adType == AdType.VIDEO) VxGames.showToast(NoVideoToast);
             SDKControl.Instance.OnAdCallBack("false");
             return;
         }

@@ -21,7 +21,6 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     readonly GameFont font;
     readonly GpuResources resources = new();
     readonly MeshShader shader = new();
-    readonly ParticleDrawer particles;
     readonly CameraPass cameras;
     readonly InterfacePass ui;
     readonly List<Camera> screenCameras = new();
@@ -35,7 +34,6 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         canvasSize = canvas.Size;
         this.font = font;
         if (!shader.IsValid) Log.Error("The 3D shader did not compile; meshes are drawn with the default shader.");
-        particles = new ParticleDrawer(resources);
         ui = new InterfacePass(resources, font);
         cameras = new CameraPass(resources, shader, ui, new WorldTextDrawer(font));
     }
@@ -119,8 +117,7 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         // Flat pictures face either way once the canvas is flipped to the target's rows.
         Rlgl.DisableBackfaceCulling();
         if (view3D) DrawSceneView();
-        ui.Draw(list, viewport);
-        particles.DrawInterface(host.World, canvasSize.Y);
+        ui.Draw(list, viewport); // interface particles are in it, in their place
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.PopMatrix();

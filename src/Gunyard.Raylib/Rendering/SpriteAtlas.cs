@@ -69,7 +69,12 @@ sealed unsafe class SpriteAtlas : IDisposable
         }
         return new Entry
         {
-            page = pageIndex, x = x, y = y, cellWidth = w, cellHeight = h, version = -1,
+            page = pageIndex,
+            x = x,
+            y = y,
+            cellWidth = w,
+            cellHeight = h,
+            version = -1,
             uv = new Vector4((x + Border) / (float)PageSize, (y + Border) / (float)PageSize, t.width / (float)PageSize, t.height / (float)PageSize),
         };
     }

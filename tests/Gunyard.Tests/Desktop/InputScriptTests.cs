@@ -81,4 +81,58 @@ public class InputScriptTests
         Assert.True(pointers[8].Down && !pointers[9].Down, "rests a frame at the end, then lifts");
         Assert.True(script.finished);
     }
+
+    static Button NamedButton(Canvas canvas, string name, Vector2 at)
+    {
+        var go = SceneObject.CreateUI(name, canvas.transform);
+        go.rectTransform.anchoredPosition = at;
+        go.rectTransform.sizeDelta = new Vector2(200, 80);
+        go.AddComponent<Image>();
+        return go.AddComponent<Button>();
+    }
+
+    static List<(Vector2 At, bool Down)> Play(GameHost host, string text)
+    {
+        var script = new ScriptedInput(InputScript.Parse(text));
+        var control = new FrameControl();
+        var pointers = new List<(Vector2 At, bool Down)>();
+        while (!control.quitRequested)
+        {
+            script.Apply(host, control);
+            pointers.Add((host.Input.pointerPosition, host.Input.pointerDown));
+            host.Step();
+        }
+        return pointers;
+    }
+
+    [Fact]
+    public void A_name_reaches_the_top_most_object_of_that_name_and_a_shot_comes_before_the_next_press()
+    {
+        using var host = new GameHost();
+        var canvas = Canvas.Create();
+        var below = NamedButton(canvas, "CloseBtn", new Vector2(100, -200));
+        NamedButton(canvas, "Cover", new Vector2(100, -200)); // a dialog's backdrop over the first one
+        var above = NamedButton(canvas, "CloseBtn", new Vector2(-100, 100));
+        int belowClicks = 0, aboveClicks = 0;
+        below.onClick.AddListener(() => belowClicks++);
+        above.onClick.AddListener(() => aboveClicks++);
+
+        var pointers = Play(host, "wait 1\nshot /tmp/unused.png\ntap name:CloseBtn\nquit");
+
+        Assert.Equal((0, 1), (belowClicks, aboveClicks));
+        Assert.False(pointers[1].Down, "the shot's frame has its own, not the tap's press");
+        Assert.True(pointers[2].Down);
+    }
+
+    [Fact]
+    public void Down_move_and_up_drag_in_steps_that_a_shot_can_stop_between()
+    {
+        using var host = new GameHost();
+        Canvas.Create();
+        var pointers = Play(host, "down 0 0\nmove 100 50 4\nshot /tmp/unused.png\nup\nquit");
+
+        Assert.Equal(new[] { 0f, 25f, 50f, 75f, 100f, 100f }, pointers.Take(6).Select(p => p.At.X));
+        Assert.True(pointers.Take(6).All(p => p.Down), "held from the press through the shot");
+        Assert.False(pointers[6].Down);
+    }
 }

@@ -91,7 +91,8 @@ public class WindowSmokeTests
             var canvas = PngDecoder.Decode(File.ReadAllBytes(canvasShot), "canvas");
             var window = PngDecoder.Decode(File.ReadAllBytes(windowShot), "window");
             Assert.Equal((720, 1280), (canvas.width, canvas.height));
-            Assert.Equal((450, 800), (window.width, window.height));
+            // The largest 9:16 window in 90% of the virtual screen's 1024 rows.
+            Assert.Equal(WindowPlacement.DefaultSize(1024), (window.width, window.height));
         }
         finally
         {

@@ -129,6 +129,9 @@ public class DataLintTests
                 var prev = tanks.infos[i - 1];
                 problems.Check(t.diamonds >= prev.diamonds && t.price >= prev.price, file, i, "prices must not fall with the level");
                 problems.Check(Punch(t) >= Punch(prev) - 2, file, i, "bullets per press drop too far below the level before");
+                // A merge's unlock must never read as a downgrade: no unit holds fewer rounds or less health than the one below.
+                problems.Check(t.rongliang >= prev.rongliang, file, i, $"rongliang {t.rongliang} is below level {i}'s {prev.rongliang}");
+                problems.Check(t.bloodVolume >= prev.bloodVolume, file, i, $"bloodVolume {t.bloodVolume} is below level {i}'s {prev.bloodVolume}");
             }
         }
         problems.AssertNone();

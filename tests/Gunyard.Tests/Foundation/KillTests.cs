@@ -48,7 +48,7 @@ public class KillTests
         try
         {
             var (loaded, player) = RunUntilKilled(dir, saves: random.Next(1, 16), out long lastPrinted);
-            if (loaded != 200) problems.Add($"the first start is no new game ({loaded} coins)");
+            if (loaded != Gunyard.Game.Foundation.AppData.StarterCoins) problems.Add($"the first start is no new game ({loaded} coins)");
             for (int kill = 1; kill <= Kills; kill++)
             {
                 bool damaged = Spoil(dir, damage, random);

@@ -8,6 +8,9 @@ public class FrameAllocationTests : IDisposable
     readonly MergeGame game = new();
     public void Dispose() => game.Dispose();
 
+    /// <summary>The most a counter's text of up to 8 characters takes.</summary>
+    const int CounterText = 48;
+
     void StartFullBoard() =>
         game.Start(data =>
         {
@@ -48,11 +51,21 @@ public class FrameAllocationTests : IDisposable
         StartFullBoard();
         game.Host.RunFrames(600);
         double coins = game.Data.coinCount;
+        var counter = Gunyard.Game.UI.TopDlg._instance!.coinCount;
+        string shown = counter.text;
+        int changes = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.RunFrames(300);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Host.Step();
+            if (ReferenceEquals(counter.text, shown)) continue;
+            shown = counter.text;
+            changes++;
+        }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(game.Data.coinCount > coins, "no unit paid in 300 frames");
-        // The pops themselves allocate nothing; once in a long while something unrelated to them takes a few hundred bytes.
-        Assert.True(bytes < 1024, $"300 frames with income pops allocated {bytes} bytes");
+        // The pops themselves allocate nothing but the balance's new text, one short string each time the coin counter
+        // reads differently; once in a long while something unrelated to them takes a few hundred bytes.
+        Assert.True(bytes < 1024 + changes * CounterText, $"300 frames with income pops allocated {bytes} bytes ({changes} counter texts)");
     }
 }

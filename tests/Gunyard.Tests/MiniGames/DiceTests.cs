@@ -120,6 +120,25 @@ public class DiceTests : IDisposable
     }
 
     [Fact]
+    public void A_number_thrown_again_spins_up_with_its_flash_and_shrinks_away_again()
+    {
+        game.Start();
+        var dice = game.OpenDice();
+        var four = dice.diceDemo.list_Num[3];
+        for (int throwOf = 0; throwOf < 2; throwOf++)
+        {
+            dice.diceDemo.roll = () => 4;
+            game.Tap<DiceDlg>("PlayBtn");
+            game.Host.RunUntil(() => dice.numLightWava.activeSelf, "the number's flash");
+            game.Host.RunUntil(() => four.transform.localScale.X >= 0.999f, "the number to spin up");
+            Assert.True(four.activeSelf);
+            game.Host.RunUntil(() => dice.isCanPlay, "the piece to land");
+            Assert.Equal(0f, four.transform.localScale.X, 4);
+            Assert.False(dice.numLightWava.activeSelf);
+        }
+    }
+
+    [Fact]
     public void Auto_play_stops_at_a_milestone()
     {
         game.Start(d => { d.DiceStartIndex = 14; d.NowProgressNum = 4; d.DiceNum = 5; });

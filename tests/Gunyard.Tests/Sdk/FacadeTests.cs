@@ -24,7 +24,9 @@ public class FacadeTests
         game.Host.RunFrames(30);
         Assert.Equal([false], results);
         Assert.Equal(hasBackend, log.Contains("----广告加载失败video_3"));
-        Assert.False(game.Overlay.toast.gameObject.activeSelf);
+        // The player is told why the button did nothing; without an SDK there is nobody to say it.
+        Assert.Equal(hasBackend, game.Overlay.toast.gameObject.activeSelf);
+        if (hasBackend) Assert.Equal("暂无视频广告", game.Overlay.toastText.text);
         Assert.Empty(game.Journal("openAd"));
     }
 

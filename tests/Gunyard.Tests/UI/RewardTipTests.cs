@@ -16,7 +16,7 @@ public class RewardTipTests : IDisposable
 
     [Theory]
     [InlineData(0, 0d, 500d, 500d, 0d)]
-    [InlineData(4, 0d, 3600d, 3600d, 0d)] // seconds of income, at the average rate of 1 coin a second
+    [InlineData(4, 0d, 3600d, 1728d, 0d)] // seconds of income of the board's one pistol, 0.48 coins a second
     [InlineData(5, 0d, 0d, 0d, 100d)]
     [InlineData(5, 20d, 0d, 0d, 20d)]
     [InlineData(6, 0d, 0d, 0d, 50d)]
@@ -24,7 +24,8 @@ public class RewardTipTests : IDisposable
     [InlineData(1, 30d, 30d, 0d, 0d)]
     public void Closing_pays_by_index(int index, double zuanshi, double coin, double coinsPaid, double diamondsPaid)
     {
-        UiGame.Data.averageProfit = 1;
+        UiGame.Data.airIds = Enumerable.Repeat(-2, 12).ToList();
+        UiGame.Data.airIds[0] = 1;
         double coins = UiGame.Data.coinCount, diamonds = UiGame.Data.diamonds;
         int acted = 0;
         Open().Show(index, "恭喜获得奖励", 0, zuanshi, coin, true, () => acted++);

@@ -19,7 +19,7 @@ static class GunPainter
     const float BadgeRadius = 16f;
     static readonly Vector2 BadgeCentre = new(20, 20);
 
-    public static Texture2D Draw(GunSketch sketch, GunDesign design, string name)
+    public static Texture2D Draw(GunSketch sketch, GunDesign design, string name, bool badge = true)
     {
         var skin = GunSkin.Of(design.tier);
         var p = new PixelPainter(Size, Size);
@@ -36,7 +36,7 @@ static class GunPainter
         Decorate(p, sketch, skin, px);
 
         p.ResetView();
-        Badge(p, design.level, skin.badge);
+        if (badge) Badge(p, design.level, skin.badge);
         return p.ToTexture(name);
     }
 

@@ -13,6 +13,23 @@ sealed class GunSketch
 
     public IReadOnlyList<GunPart> Parts => parts;
 
+    /// <summary>The drawing of a unit's gun, which its picture and its 3D model are both made from.</summary>
+    public static GunSketch Of(GunDesign design)
+    {
+        var sketch = new GunSketch();
+        switch (design.type)
+        {
+            case GunType.SQ: PistolBuilder.Build(sketch, design); break;
+            case GunType.CFQ: SmgBuilder.Build(sketch, design); break;
+            case GunType.JJQ: SniperBuilder.Build(sketch, design); break;
+            case GunType.LDQ: LauncherBuilder.Build(sketch, design); break;
+            case GunType.BQ: RifleBuilder.Build(sketch, design); break;
+            case GunType.XDQ: ShotgunBuilder.Build(sketch, design); break;
+            default: GatlingBuilder.Build(sketch, design); break;
+        }
+        return sketch;
+    }
+
     public GunSketch Add(Shape shape, GunRole role)
     {
         parts.Add(new GunPart(shape, role));

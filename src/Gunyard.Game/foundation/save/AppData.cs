@@ -102,7 +102,7 @@ public sealed partial class AppData
     public int DiceNum = 8;
     public int MultiplyNum = 1;
 
-    public const double StarterCoins = 200;
+    public const double StarterCoins = 500;
 
     /// <summary>Unit levels with a purchase-count entry; the shop's price exponent per level.</summary>
     public const int CoinRateLevels = 50;

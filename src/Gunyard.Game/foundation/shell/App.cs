@@ -21,11 +21,10 @@ public sealed class App : MonoSingleton<App>
         Log.Info(longScreen switch { 0 => "短屏...", 1 => "长屏...", _ => "超长屏..." });
     }
 
-    /// <summary>The back key only asks whether a dialog is open; the main screen handles it itself.</summary>
+    /// <summary>The back key closes the top dialog, or asks to quit from the main screen; a save that is due is written.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && Gunyard.Game.UI.UIManager.HasInstance)
-            Gunyard.Game.UI.UIManager.Instance.IsShowDlg();
+        if (Input.GetKeyDown(Key.Escape)) Gunyard.Game.UI.BackKey.Press();
         if (AppData.IsLoaded && AppData.Instance.SaveDue(Time.unscaledTime)) AppData.Instance.SaveData();
     }
 

@@ -3,6 +3,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art.Guns;
 using Gunyard.Game.Art.Models;
 using Gunyard.Game.Foundation;
 
@@ -95,7 +96,7 @@ public static class HeroRig
         for (int level = 1; level <= units.Count; level++)
         {
             var row = units[level - 1];
-            GunModels.Build(level, row.type, row.fanwei, holder, LayerId.Player).SetActive(false);
+            GunModelBuilder.Build(level, holder, LayerId.Player).SetActive(false);
         }
         return hand;
     }

@@ -94,7 +94,7 @@ public sealed class RewardTip : BaseDlg
                 MainLayer.instance?.CoinCollect(coin);
                 break;
             case IncomeIndex:
-                MainLayer.instance?.CoinCollect(AppData.Instance.averageProfit * coin);
+                MainLayer.instance?.CoinCollect(TankIncome.SavedBoardEarns(coin));
                 break;
             case DiamondsIndex:
                 FlyDiamonds(UIAnimPool.ScreenCentre, zuanshi == 0 ? DefaultDiamonds : zuanshi);

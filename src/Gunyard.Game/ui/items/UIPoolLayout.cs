@@ -135,12 +135,12 @@ public static class UIPoolLayout
         UIFactory.Icon("Icon", go.transform, icon, new Vector2(0, 22), 78);
         item.buildIndex = UIFactory.Outlined(UIFactory.Text("Index", go.transform, "1", TextSize.Small, Palette.TextLight, new Vector2(-48, 62), new Vector2(50, 40), bold: true));
         item.buildPrice = UIFactory.Text("Price", go.transform, "", TextSize.Hint, Palette.TextDark, new Vector2(0, -32), new Vector2(140, 36), bold: true);
-        item.buildText = UIFactory.Text("Text", go.transform, "", 22, Palette.TextMuted, new Vector2(0, -60), new Vector2(140, 30));
+        item.buildText = UIFactory.Text("Text", go.transform, "", TextSize.Hint, Palette.TextMuted, new Vector2(0, -60), new Vector2(140, 30));
         item.buildSlider = UIFactory.Bar("Slider", go.transform, new Vector2(0, -10), new Vector2(120, 18), out _,
             UiSprites.BarBack, UiSprites.BarFill(ButtonColor.Green));
         var lockImage = UIFactory.Image("Lock", go.transform, Color.white, new Vector2(50, 60), new Vector2(52, 52), Icons.Get("lock"));
         item.lockBtn = lockImage.gameObject.AddComponent<Button>();
-        item.lockIndex = UIFactory.Text("LockIndex", lockImage.transform, "", 22, Palette.TextLight, new Vector2(0, -30), new Vector2(60, 30), bold: true);
+        item.lockIndex = UIFactory.Text("LockIndex", lockImage.transform, "", TextSize.Hint, Palette.TextLight, new Vector2(0, -30), new Vector2(60, 30), bold: true);
         return go;
     }
 }

@@ -44,6 +44,21 @@ public static class BigNumber
         return n == 0 ? "" : Cache.Get(buffer[..(prefix.Length + n)]);
     }
 
+    /// <summary>
+    /// Shows <paramref name="num"/> in the counters' form on a counter whose value keeps changing (the coin balance):
+    /// a new string only when what it reads changes, and none kept, so passing balances do not crowd the shared cache.
+    /// True when the text changed.
+    /// </summary>
+    public static bool Show(Text counter, double num)
+    {
+        Span<char> buffer = stackalloc char[BufferSize];
+        int n = double.IsNaN(num) ? 0 : num < 1000 ? WholeText(MathF.Truncate((float)num), buffer)
+            : num >= Top ? 0 : WithSuffix(num, buffer);
+        if (counter.text.AsSpan().SequenceEqual(buffer[..n])) return false;
+        counter.text = n == 0 ? "" : buffer[..n].ToString();
+        return true;
+    }
+
     /// <summary>The upgrade and offline dialogs' variant: the double's whole part below 1000, the whole number past the S row.</summary>
     public static string FormatWide(double num)
     {
@@ -53,6 +68,10 @@ public static class BigNumber
             : num >= Top ? Fixed(num, buffer) : WithSuffix(num, buffer);
         return Cache.Get(buffer[..n]);
     }
+
+    /// <summary>A rate per second: one decimal below 10 (a pistol's 0.48 reads 0.5, not 0), the counters' form above.</summary>
+    public static string Rate(double perSecond) =>
+        perSecond < 10 ? perSecond.ToString("0.0", CultureInfo.InvariantCulture) : Format(perSecond);
 
     static int WholeText(double whole, Span<char> into) => double.IsInfinity(whole) ? 0 : Fixed(whole, into);
 

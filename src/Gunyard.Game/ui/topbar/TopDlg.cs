@@ -45,7 +45,7 @@ public sealed class TopDlg : BaseDlg
     public void RefreshNum()
     {
         var data = AppData.Instance;
-        coinCount.text = UIManager.Instance.SetNumGUI(data.coinCount);
+        BigNumber.Show(coinCount, data.coinCount);
         diamondsCount.text = UIManager.Instance.SetNumGUI(data.diamonds);
     }
 
