@@ -1,6 +1,6 @@
 using System.Numerics;
 using Gunyard.Engine;
-using Gunyard.Game.Art.Models;
+using Gunyard.Game.Art.Guns;
 using Gunyard.Game.Merge;
 
 namespace Gunyard.Game.Progression;
@@ -40,8 +40,7 @@ public sealed class GunRack
 
     SceneObject Build(int id)
     {
-        var row = Units.Row(id);
-        var gun = GunModels.Build(id, row?.type ?? "SQ", row?.fanwei ?? 1, holder, holder.gameObject.layer);
+        var gun = GunModelBuilder.Build(id, holder, holder.gameObject.layer);
         gun.transform.localScale *= scale;
         gun.transform.localEulerAngles = euler;
         return gun;

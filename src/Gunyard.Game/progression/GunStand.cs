@@ -13,7 +13,7 @@ public abstract class GunStand<TSelf> : Behaviour where TSelf : GunStand<TSelf>
     public Transform gunTrs = null!;
     GunRack? rack;
 
-    GunRack Rack => rack ??= new GunRack(gunTrs, 1f, new Vector3(0, 90, 0));
+    GunRack Rack => rack ??= new GunRack(gunTrs, 1f, Vector3.Zero);
 
     public IReadOnlyList<SceneObject?> gun_L => Rack.Guns;
 

@@ -1,55 +1,42 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
-using Gunyard.Engine.Rendering;
 using Gunyard.Game.Kit;
+using Gunyard.Game.Level;
 
 namespace Gunyard.Game.Progression;
 
 /// <summary>
-/// The stand-in hero of the skin preview: chunky body, big head, a gun in the right hand, the eleven outfit pieces
-/// on the head, and an animator with the dances "dress0", "dress1" and the cheer "winner0".
+/// The skin preview's hero: the figure of the levels with its eleven costumes and its arms, turned to the camera,
+/// the chosen gun in the right hand, and an animator with the dances "dress0", "dress1" and the cheer "winner0".
 /// </summary>
 public static class HeroModel
 {
     public const string WinnerState = "winner0";
     public const string DressTrigger = "dress";
     const string Idle = "idle";
+    const float ShoulderHeight = 1.12f, GunScale = 0.26f;
+    /// <summary>The figure stands on its feet at 0; the preview's plate is a little under the set's middle.</summary>
+    static readonly Vector3 Feet = new(0, -0.9f, 0);
+    static readonly Vector3 HandRight = new(0.34f, 0, 0.44f);
 
     public static ShowPlayer Build(Transform parent)
     {
         var root = HeroParts.Group("Hero", parent, Vector3.Zero).gameObject;
         var body = HeroParts.Group("Body", root.transform, Vector3.Zero);
-        var skin = HeroParts.Paint("Skin", Color.Hex(0xFFC9A0));
-        var trousers = HeroParts.Paint("Trousers", Color.Hex(0x2B3550));
-        var boots = HeroParts.Paint("Boots", Color.Hex(0x3A2A1E));
+        // The figure looks along +Z; the camera looks from -Z.
+        var facing = HeroParts.Group("Facing", body, Feet);
+        facing.localEulerAngles = new Vector3(0, 180, 0);
         var player = root.AddComponent<ShowPlayer>();
-        player.normal = HeroOutfits.Normal();
-        player.maliao = HeroOutfits.Maliao();
-        player.feixingyuan = HeroOutfits.Feixingyuan();
-        player.niuzai = HeroOutfits.Niuzai();
-
-        HeroParts.Part("LegL", body, PrimitiveType.Cube, new Vector3(-0.16f, -0.55f, 0), new Vector3(0.24f, 0.5f, 0.28f), trousers);
-        HeroParts.Part("LegR", body, PrimitiveType.Cube, new Vector3(0.16f, -0.55f, 0), new Vector3(0.24f, 0.5f, 0.28f), trousers);
-        HeroParts.Part("BootL", body, PrimitiveType.Cube, new Vector3(-0.16f, -0.84f, -0.04f), new Vector3(0.28f, 0.14f, 0.38f), boots);
-        HeroParts.Part("BootR", body, PrimitiveType.Cube, new Vector3(0.16f, -0.84f, -0.04f), new Vector3(0.28f, 0.14f, 0.38f), boots);
-        var torso = HeroParts.Part("Torso", body, PrimitiveType.Cube, new Vector3(0, -0.05f, 0), new Vector3(0.66f, 0.56f, 0.38f), player.normal);
-        player.mesh = torso.GetComponent<MeshRenderer>()!;
-        HeroParts.Part("Belt", body, PrimitiveType.Cube, new Vector3(0, -0.3f, 0), new Vector3(0.68f, 0.08f, 0.4f), boots);
-        HeroParts.Part("ArmL", body, PrimitiveType.Cube, new Vector3(-0.42f, -0.08f, 0), new Vector3(0.18f, 0.5f, 0.22f), skin, new Vector3(0, 0, -8));
-        var arm = HeroParts.Group("ArmR", body, new Vector3(0.42f, 0.12f, 0));
-        arm.localEulerAngles = new Vector3(-80, 0, 0);
-        HeroParts.Part("Sleeve", arm, PrimitiveType.Cube, new Vector3(0, -0.22f, 0), new Vector3(0.18f, 0.5f, 0.22f), skin);
-        player.gunParTrs = HeroParts.Group("Hand", arm, new Vector3(0, -0.5f, 0));
-        player.gunParTrs.localEulerAngles = new Vector3(80, 0, 0);
-        HeroParts.Part("HandL", body, PrimitiveType.Sphere, new Vector3(-0.46f, -0.36f, 0), new Vector3(0.2f, 0.2f, 0.2f), skin);
-
-        var head = HeroParts.Group("Head", body, new Vector3(0, 0.5f, 0));
-        HeroParts.Part("Face", head, PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.7f, 0.7f, 0.7f), skin);
-        var eye = HeroParts.Paint("Eye", Color.Hex(0x1D2B4F));
-        HeroParts.Part("EyeL", head, PrimitiveType.Sphere, new Vector3(-0.13f, 0.04f, -0.31f), new Vector3(0.08f, 0.11f, 0.05f), eye);
-        HeroParts.Part("EyeR", head, PrimitiveType.Sphere, new Vector3(0.13f, 0.04f, -0.31f), new Vector3(0.08f, 0.11f, 0.05f), eye);
-        player.pieces = HeroOutfits.Pieces(head);
+        player.mesh = HeroLooks.Body(facing);
+        player.pieces = HeroLooks.Costumes(facing);
+        (player.normal, player.maliao, player.feixingyuan, player.niuzai) = (HeroLooks.Normal, HeroLooks.Maliao, HeroLooks.Feixingyuan, HeroLooks.Niuzai);
+        var arms = HeroParts.Group("Arms", facing, new Vector3(0, ShoulderHeight, 0));
+        HeroLooks.Arms(arms);
+        var hand = HeroParts.Group("GunRight", arms, HandRight);
+        hand.localEulerAngles = new Vector3(0, -90, 0);
+        player.gunParTrs = HeroParts.Group("Guns", hand, new Vector3(0.12f, 0.02f, 0));
+        player.gunParTrs.localScale = new Vector3(GunScale);
         player.mainObj = root;
 
         var animator = root.AddComponent<Animator>();
@@ -73,7 +60,7 @@ public static class HeroModel
             .AddCurve(ClipProperty.LocalScaleY, Curves.Keys(0f, 1f, 0.15f, 0.9f, 0.3f, 1.08f, 0.6f, 1f), "Body"));
         var cheer = controller.AddState(WinnerState, new AnimationClip(WinnerState)
             .AddCurve(ClipProperty.LocalPositionY, Curves.Keys(0f, 0f, 0.2f, 0.45f, 0.4f, 0f, 0.6f, 0.3f, 0.8f, 0f), "Body")
-            .AddCurve(ClipProperty.LocalEulerX, Curves.Keys(0f, -80f, 0.2f, -170f, 0.4f, -80f, 0.6f, -170f, 0.8f, -80f), "Body/ArmR"));
+            .AddCurve(ClipProperty.LocalEulerX, Curves.Keys(0f, 0f, 0.2f, -60f, 0.4f, 0f, 0.6f, -60f, 0.8f, 0f), "Body/Facing/Arms"));
         cheer.AddTransition(idle).hasExitTime = true;
         return controller;
     }

@@ -54,7 +54,7 @@ public sealed class ShowPlayer : Behaviour
     {
         mainObj?.SetActive(true);
         mergeObj?.SetActive(false);
-        rack ??= new GunRack(gunParTrs, 0.5f, new System.Numerics.Vector3(0, -90, 0));
+        rack ??= new GunRack(gunParTrs, 1f, System.Numerics.Vector3.Zero);
         rack.Show(id);
         AppData.Instance.nowPlayerID = id - 1;
     }
