@@ -8,7 +8,8 @@ namespace Gunyard.Bench;
 /// </summary>
 public static class LevelProbe
 {
-    public static (double MedianMs, int Quiet, long MostBytes, int Frames) Measure(LevelScene scene, int frames)
+    /// <summary>Steps <paramref name="frame"/> (true for a frame that restarted the attempt, which is not counted).</summary>
+    public static (double MedianMs, int Quiet, long MostBytes, int Frames) Measure(Func<bool> frame, int frames)
     {
         var samples = new List<double>(frames);
         long most = 0;
@@ -17,7 +18,7 @@ public static class LevelProbe
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            bool restarted = scene.Frame();
+            bool restarted = frame();
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             if (restarted) continue;
@@ -33,7 +34,7 @@ public static class LevelProbe
     public static string Report()
     {
         using var scene = new LevelScene();
-        var (median, quiet, most, frames) = Measure(scene, 3000);
+        var (median, quiet, most, frames) = Measure(scene.Frame, 3000);
         return $"running level ({LevelScene.Placeholders} placeholders, leaps, aim line): median {median:0.0000} ms, "
             + $"{quiet} of {frames} running frames allocate nothing, the others at most {most} bytes";
     }

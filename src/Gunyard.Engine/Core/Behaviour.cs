@@ -27,6 +27,8 @@ public abstract class Behaviour
     /// <summary>Enabled and on an active object: the component receives frame hooks.</summary>
     public bool isActiveAndEnabled => enabledValue && !destroyed && owner != null && owner.activeInHierarchy;
 
+    internal bool isHeld => owner != null && owner.isHeld;
+
     public bool enabled
     {
         get => enabledValue;

@@ -50,7 +50,7 @@ public sealed class RoutineScheduler
         for (int i = 0; i < resuming.Count; i++)
         {
             var r = resuming[i];
-            if (r.isDone || r.phase != phase) continue;
+            if (r.isDone || r.phase != phase || r.owner is { isHeld: true }) continue;
             if (r.waitingOn is IYieldInstruction wait && wait.KeepWaiting) continue;
             Step(r);
         }

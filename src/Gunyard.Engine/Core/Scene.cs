@@ -4,11 +4,15 @@ namespace Gunyard.Engine;
 public sealed class Scene
 {
     readonly List<Transform> roots = new();
+    readonly List<SceneObject> keptOnLoad = new();
 
     internal Scene(string name) => this.name = name;
 
     public string name { get; }
     public bool isLoaded { get; internal set; }
+
+    /// <summary>Built in the background and not yet active: its objects count as inactive and do not wake.</summary>
+    internal bool isHeld { get; set; }
     internal List<Transform> Roots => roots;
 
     public void GetRootObjects(List<SceneObject> results)
@@ -22,6 +26,16 @@ public sealed class Scene
     }
 
     internal void RemoveRoot(SceneObject go) => roots.Remove(go.transform);
+
+    /// <summary>A root of a held scene that is to outlive scene changes once the scene activates.</summary>
+    internal void KeepOnLoad(SceneObject root) => keptOnLoad.Add(root);
+
+    internal SceneObject[] TakeKeptOnLoad()
+    {
+        var kept = keptOnLoad.ToArray();
+        keptOnLoad.Clear();
+        return kept;
+    }
 
     internal SceneObject? FindActive(string objectName)
     {

@@ -1,11 +1,21 @@
+using System.Collections;
+
 namespace Gunyard.Engine;
 
 /// <summary>A scene loading in the background; it replaces the active scene once activation is allowed.</summary>
 public sealed class SceneLoadOperation : IYieldInstruction
 {
-    internal SceneLoadOperation(string sceneName) => this.sceneName = sceneName;
+    internal SceneLoadOperation(string sceneName, Scene scene, IEnumerator steps)
+    {
+        this.sceneName = sceneName;
+        this.scene = scene;
+        this.steps = steps;
+    }
 
     public string sceneName { get; }
+    internal readonly Scene scene;
+    internal readonly IEnumerator steps;
+    internal bool built;
     internal int framesLoaded;
 
     /// <summary>When false the load stops at 0.9 progress and waits, as the loading screen needs.</summary>

@@ -43,6 +43,9 @@ public sealed class SceneObject
         ?? throw new InvalidOperationException($"'{name}' is not an interface object.");
     public Scene? scene { get; private set; }
     public bool isDestroyed => destroyed;
+
+    /// <summary>Part of a scene still loading in the background: awake, but not started, updated or drawn yet.</summary>
+    internal bool isHeld => transform.root.gameObject.scene is { isHeld: true };
     public bool activeSelf => activeSelfValue;
     internal IReadOnlyList<Behaviour> Components => components;
 
@@ -253,6 +256,11 @@ public sealed class SceneObject
     public static void DontDestroyOnLoad(SceneObject go)
     {
         var root = go.transform.root.gameObject;
+        if (root.scene is { isHeld: true } held)
+        {
+            held.KeepOnLoad(root);
+            return;
+        }
         root.scene?.RemoveRoot(root);
         root.World.Scenes.Persistent.AddRoot(root);
         root.SetSceneRecursive(root.World.Scenes.Persistent);

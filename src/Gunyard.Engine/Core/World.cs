@@ -47,7 +47,7 @@ public sealed class World
             {
                 var b = toStart[i];
                 if (b.destroyed) { toStart.RemoveAt(i); continue; }
-                if (!b.isActiveAndEnabled) continue;
+                if (!b.isActiveAndEnabled || b.isHeld) continue;
                 toStart.RemoveAt(i);
                 startingNow.Add(b);
             }
@@ -96,7 +96,7 @@ public sealed class World
         for (int i = 0; i < behaviours.Count; i++)
         {
             var b = behaviours[i];
-            if (b.Hooks.Focus && b.isActiveAndEnabled) b.InvokeFocus(hasFocus);
+            if (b.Hooks.Focus && !b.isHeld && b.isActiveAndEnabled) b.InvokeFocus(hasFocus);
         }
     }
 
@@ -105,7 +105,7 @@ public sealed class World
         for (int i = 0; i < behaviours.Count; i++)
         {
             var b = behaviours[i];
-            if (b.Hooks.Quit && b.isActiveAndEnabled) b.InvokeQuit();
+            if (b.Hooks.Quit && !b.isHeld && b.isActiveAndEnabled) b.InvokeQuit();
         }
     }
 

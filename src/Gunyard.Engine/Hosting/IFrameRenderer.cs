@@ -7,4 +7,7 @@ public interface IFrameRenderer
 
     /// <summary>Makes the picture's GPU copy now rather than on its first draw, so a loading screen can pay for it.</summary>
     void Upload(Rendering.Texture2D texture);
+
+    /// <summary>Makes the mesh's GPU copy now rather than on its first draw.</summary>
+    void Upload(Rendering.Mesh mesh);
 }

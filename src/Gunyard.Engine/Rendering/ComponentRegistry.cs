@@ -21,7 +21,7 @@ sealed class ComponentRegistry<T> where T : Behaviour
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item.isActiveAndEnabled && item.gameObject.World == world) results.Add(item);
+            if (item.isActiveAndEnabled && item.gameObject.World == world && !item.isHeld) results.Add(item);
         }
     }
 
@@ -31,7 +31,7 @@ sealed class ComponentRegistry<T> where T : Behaviour
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item.isActiveAndEnabled && item.gameObject.World == world && match(item)) return item;
+            if (item.isActiveAndEnabled && item.gameObject.World == world && !item.isHeld && match(item)) return item;
         }
         return null;
     }

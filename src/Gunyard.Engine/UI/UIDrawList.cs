@@ -54,7 +54,7 @@ public sealed class UIDrawList
         for (int i = 0; i < canvases.Count; i++)
         {
             var c = canvases[i];
-            if (!c.isActiveAndEnabled || !c.isSortRoot || c.behindWorld != behindWorld) continue;
+            if (!c.isActiveAndEnabled || !c.isSortRoot || c.behindWorld != behindWorld || c.isHeld) continue;
             int at = batches.Count;
             while (at > 0 && batches[at - 1].sortingOrder > c.sortingOrder) at--;
             batches.Insert(at, c);

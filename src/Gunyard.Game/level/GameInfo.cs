@@ -70,8 +70,10 @@ public sealed partial class GameInfo : Behaviour
         cundangList = new List<SceneObject>();
         DestroyAll(deathObjList);
         deathObjList = new List<SceneObject>();
+        ObsPool._instance?.DesObjAll();
         EnemyPool._instance?.DesObjAll();
         BulletPool._instance?.DesObjAll();
+        EffectPool._instance?.DesObjAll();
         RoadPool._instance?.DesObjAll();
     }
 

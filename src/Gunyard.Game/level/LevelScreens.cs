@@ -30,6 +30,8 @@ public static class LevelScreens
         Persistent(nameof(RoadPool)).AddComponent<RoadPool>();
         Persistent(nameof(EnemyPool)).AddComponent<EnemyPool>();
         Persistent(nameof(BulletPool)).AddComponent<BulletPool>();
+        Persistent(nameof(EffectPool)).AddComponent<EffectPool>();
+        Persistent(nameof(ObsPool)).AddComponent<ObsPool>();
         var hero = HeroRig.Build(camera, rig);
         SceneObject.DontDestroyOnLoad(hero.gameObject);
         RunLayerLayout.Build(manager.layerRoot);

@@ -72,6 +72,8 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         else resources.Texture(texture);
     }
 
+    public void Upload(Engine.Rendering.Mesh mesh) => resources.Mesh(mesh);
+
     /// <summary>Draws the last frame again at full canvas size into the screenshot canvas.</summary>
     internal void RenderFullCanvas()
     {

@@ -115,6 +115,59 @@ public class LifecycleTests
         Assert.NotNull(host.FindObject("GameRoot"));
     }
 
+    static System.Collections.IEnumerable TwoSteps(Scene scene)
+    {
+        new SceneObject("S").AddComponent<Recorder>();
+        yield return null;
+        SceneObject.DontDestroyOnLoad(new SceneObject("Kept"));
+    }
+
+    [Fact]
+    public void A_scene_built_in_steps_wakes_as_it_is_built_but_starts_only_once_it_activates()
+    {
+        using var host = new GameHost();
+        Recorder.Calls.Clear();
+        host.Scenes.Register("Game", TwoSteps);
+        host.Scenes.Register("Other", _ => { });
+        var op = host.Scenes.LoadSceneAsync("Game");
+        op.allowSceneActivation = false;
+        host.Step();
+        Assert.Equal(new[] { "S.Awake", "S.OnEnable" }, Recorder.Calls);
+        host.RunFrames(10);
+        Assert.Equal(new[] { "S.Awake", "S.OnEnable" }, Recorder.Calls); // neither started nor updated while held
+        Assert.Null(SceneObject.Find("S"));
+        Assert.Null(SceneObject.Find("Kept"));
+
+        op.allowSceneActivation = true;
+        host.Step();
+        Assert.True(op.isDone);
+        Assert.Equal(new[] { "S.Awake", "S.OnEnable", "S.Start", "S.FixedUpdate", "S.Update", "S.LateUpdate" }, Recorder.Calls);
+        host.Scenes.LoadScene("Other");
+        Assert.Null(SceneObject.Find("S"));
+        Assert.NotNull(SceneObject.Find("Kept"));
+    }
+
+    sealed class UploadRecorder : IFrameRenderer
+    {
+        public readonly List<Gunyard.Engine.Rendering.Mesh> meshes = new();
+        public void Render(GameHost host) { }
+        public void Upload(Gunyard.Engine.Rendering.Texture2D texture) { }
+        public void Upload(Gunyard.Engine.Rendering.Mesh mesh) => meshes.Add(mesh);
+    }
+
+    [Fact]
+    public void A_scene_built_in_steps_sends_its_meshes_to_the_renderer_as_they_are_built()
+    {
+        using var host = new GameHost();
+        var renderer = new UploadRecorder();
+        host.Renderer = renderer;
+        var cube = Gunyard.Engine.Rendering.PrimitiveMeshes.Get(Gunyard.Engine.Rendering.PrimitiveType.Cube);
+        host.Scenes.Register("Game", scene => new SceneObject("Box").AddComponent<Gunyard.Engine.Rendering.MeshRenderer>().mesh = cube);
+        host.Scenes.LoadSceneAsync("Game").allowSceneActivation = false;
+        host.Step();
+        Assert.Equal(new[] { cube }, renderer.meshes);
+    }
+
     [Theory]
     [InlineData(1f, 50)]
     [InlineData(0.5f, 25)]

@@ -31,6 +31,8 @@ public class LevelFlowTests
     public void Level_21_played_by_the_tutorial_taps_alone_reaches_the_finish_and_no_pooled_shot_sweeps_into_a_hostage()
     {
         using var game = new LevelGame().Start(20).Enter();
+        // Enemies fire back now: untouched ones are left alone, so nothing but the tutorial's kills happen.
+        foreach (var enemy in EnemyPool._instance!.createEnemyList) enemy.GetComponent<EnemyItem>()!.isHited = true;
         game.PlayUntil(() => !game.Running, "the attempt to end", tutorialOnly: true);
         Assert.True(game.Hero.isPass);
         Assert.False(game.Info.isHostageDead);

@@ -34,7 +34,8 @@ public class MiniGameAllocationTests : IDisposable
     [Fact]
     public void A_whole_spin_allocates_nothing_between_its_steps()
     {
-        game.Start();
+        // An empty board: the coin counter rolling up with the board's income writes new texts of its own.
+        game.Start(data => data.airIds = Enumerable.Repeat(-2, 12).ToList());
         var wheel = game.OpenWheel();
         // Diamonds only: a gun would drop a box on the board below.
         wheel.pro = Enumerable.Range(0, Turntable.Sectors).Select(i => i == 0 ? 1 : 0).ToList();

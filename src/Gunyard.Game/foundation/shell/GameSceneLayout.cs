@@ -1,3 +1,4 @@
+using System.Collections;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Kit;
@@ -12,10 +13,13 @@ using Net;
 
 namespace Gunyard.Game.Foundation;
 
-/// <summary>The game scene: its services and the interface root with the layer and dialog roots.</summary>
+/// <summary>
+/// The game scene: its services and the interface root with the layer and dialog roots, built in steps so the
+/// loading screen spreads them over its frames.
+/// </summary>
 public static class GameSceneLayout
 {
-    public static void Build(Scene scene)
+    public static IEnumerable Build(Scene scene)
     {
         Service<App>();
         Service<EventManager>();
@@ -24,13 +28,27 @@ public static class GameSceneLayout
         SoundTable.Fill(Service<SoundManager>());
         Service<SDKControl>();
         Service<HTTP>();
-        BuildInterface();
+        yield return null;
+        var manager = Interface();
+        // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
+        UiSceneLayout.Place(manager, manager.canvas_GameUI!);
+        yield return null;
+        MergeScreens.PlaceStartup(manager);
+        yield return null;
+        MiniGameScreens.PlaceStartup(manager);
+        yield return null;
+        ProgressionScreens.PlaceStartup(manager);
+        TutorialScreens.Attach(manager);
+        yield return null;
+        LevelScreens.Place(manager);
+        ResultScreens.Place(manager);
+        SceneObject.DontDestroyOnLoad(manager.canvas_GameUI!.gameObject);
         FPS.Create();
     }
 
     static T Service<T>() where T : Behaviour, new() => new SceneObject(typeof(T).Name).AddComponent<T>();
 
-    static void BuildInterface()
+    static UIManager Interface()
     {
         var canvas = Canvas.Create("Canvas");
         var managerObject = SceneObject.CreateUI(nameof(UIManager), canvas.transform);
@@ -41,15 +59,7 @@ public static class GameSceneLayout
         manager.layerRoot = layerRoot;
         manager.dlgRoot = dlgRoot;
         manager.canvas_GameUI = canvas;
-        // The first screens are placed in the scene: they show on the third frame, before the bundles are in.
-        UiSceneLayout.Place(manager, canvas);
-        MergeScreens.PlaceStartup(manager);
-        MiniGameScreens.PlaceStartup(manager);
-        ProgressionScreens.PlaceStartup(manager);
-        TutorialScreens.Attach(manager);
-        LevelScreens.Place(manager);
-        ResultScreens.Place(manager);
-        SceneObject.DontDestroyOnLoad(canvas.gameObject);
+        return manager;
     }
 
     static Transform Stretched(string name, Transform parent)

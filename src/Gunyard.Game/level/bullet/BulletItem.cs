@@ -2,55 +2,158 @@ using System.Numerics;
 using Enums;
 using Gunyard.Engine;
 using Gunyard.Engine.Physics;
-using Gunyard.Game.Foundation;
-using Gunyard.Game.UI;
+using Gunyard.Engine.Tweening;
 using Tessel.Pool;
 
 namespace Gunyard.Game.Level;
 
 /// <summary>
 /// A shot: flies along its right axis by its speed times the fixed step each frame, lives one counted second,
-/// knocks down the enemies it strikes and bounces off reflectors. Nothing moves while time is stopped.
+/// probes ahead for the point it will strike and resolves what its trigger touches, in a fixed order of rules.
+/// Nothing moves while time is stopped. It stops in the first unit it strikes; once returned it has no further contacts.
 /// </summary>
 public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
 {
-    const float HeadRadius = 0.5f;
+    public const string PlayerTag = "Player", WallTag = "Wall", DrumTag = "drum", LauncherTag = "Jiantou", LockTag = "lock";
+    const float ProbeLength = 5f, ButtonPressed = -0.07f, ButtonTime = 0.1f;
 
     public float speed = 5f;
     public float t;
     public BulletType bulletType;
+    public Vector3 _hitPos;
     public EnemyItem? tempEnemyItem;
+    public bool isJiantou;
 
-    protected override void OnInitFirst() { }
+    /// <summary>In flight: cleared the moment the bullet goes back to its pool.</summary>
+    public bool isLive { get; private set; }
+
+    public Collider? trigger;
+
+    protected override void OnInitFirst() => trigger = gameObject.GetComponent<Collider>();
 
     protected override void OnInitSecond() { }
 
-    /// <summary>A shot taken from the pool starts where it is placed, not where it last ended.</summary>
+    protected override void OnEnable()
+    {
+        LevelSound.Play(GunSound.Shooting(Player._instance?.gunInfo?.type));
+    }
+
+    /// <summary>Fresh for a new flight: its probe point starts where it is.</summary>
     public void Info()
     {
+        isJiantou = false;
         t = 0;
-        Reseat.Here(gameObject.GetComponent<BoxCollider>());
+        _hitPos = transform.position;
+        tempEnemyItem = null;
+        isLive = true;
     }
 
     protected override void OnUpdate()
     {
-        if (LevelTime.Stopped) return;
+        if (LevelTime.Stopped || !isLive) return;
         transform.position += transform.right * speed * LevelTime.CountedStep;
         t += LevelTime.CountedStep;
-        if (t < 1) return;
-        t = 0;
+        if (t >= 1)
+        {
+            t = 0;
+            Return();
+            return;
+        }
+        Probe();
+    }
+
+    void Probe()
+    {
+        if (!Physics.Raycast(transform.position, transform.right, out var hit, ProbeLength, RayMask.Targets)) return;
+        var go = hit.collider.gameObject;
+        if ((go.CompareTag(EnemyItem.Tag) && bulletType == BulletType.My)
+            || (go.CompareTag(PlayerTag) && bulletType == BulletType.Enemy)
+            || (go.CompareTag(WallTag) && !isJiantou))
+            _hitPos = hit.point;
+        if (!go.CompareTag(LauncherTag)) return;
+        _hitPos = hit.point;
+        isJiantou = true;
+    }
+
+    public void Return()
+    {
+        if (!isLive) return;
+        isLive = false;
         BulletPool._instance?.Remove(this);
     }
 
     public void OnTriggerEnter(Collider other)
     {
+        if (!isLive) return;
         var go = other.gameObject;
-        if (bulletType == BulletType.My && go.CompareTag(EnemyItem.Tag) && go.GetComponent<EnemyItem>() is { } unit) Strike(unit);
-        if (bulletType == BulletType.My && go.CompareTag(TrackBuilder.ReflexTag))
+        bool mine = bulletType == BulletType.My;
+        if (mine && go.CompareTag(DrumTag)) Drum(other);
+        if (isLive && mine && go.CompareTag(EnemyItem.Tag) && go.GetComponent<EnemyItem>() is { isShow: true } unit)
+        {
+            // It stops in the unit it strikes, so a hostage standing behind an enemy is safe.
+            Return();
+            EnemyStrike.Strike(this, unit);
+        }
+        if (isLive && !mine && go.CompareTag(PlayerTag)) StrikeHero();
+        if (isLive && mine && go.CompareTag(TrackBuilder.ReflexTag))
         {
             Log.Info("击中反弹...");
             transform.rotation = RightAlong(Vector3.Reflect(transform.right, -other.transform.right));
         }
+        if (isLive && go.CompareTag(WallTag))
+        {
+            Log.Info("子弹击中墙壁...");
+            Spark();
+        }
+        if (isLive && go.CompareTag(LauncherTag)) Launcher(other);
+        if (isLive && go.CompareTag(LockTag))
+        {
+            Log.Info("击断锁链...");
+            go.GetComponentInParent<ObsItem>()?.DropWeight();
+        }
+    }
+
+    void Drum(Collider other)
+    {
+        var drum = other.gameObject.GetComponentInParent<ObsItem>();
+        LevelSound.Play(SoundId.Boom);
+        if (drum == null)
+        {
+            Return();
+            return;
+        }
+        EffectPool._instance?.CreateOne(drum.transform.position, drum.obsType == ObsType.xiaoyoutong ? EffectKind.OilBlast : EffectKind.Blast);
+        isLive = false;
+        BulletPool._instance?.createBulletList.Remove(gameObject);
+        drum.Boom();
+        restore();
+    }
+
+    void StrikeHero()
+    {
+        var hero = Player._instance;
+        if (hero == null || hero.isHit) return;
+        LevelSound.Play(SoundId.Die);
+        EffectPool._instance?.CreateOne(transform, transform.right, EffectKind.Hit);
+        hero.Die(transform.right, _hitPos);
+    }
+
+    void Launcher(Collider other)
+    {
+        Log.Info("击中箭头...");
+        var launcher = other.gameObject.GetComponentInParent<ObsItem>();
+        if (launcher is { isShoot: false })
+        {
+            launcher.isShoot = true;
+            launcher.hongse?.TweenLocalMoveZ(ButtonPressed, ButtonTime);
+        }
+        Spark();
+    }
+
+    void Spark()
+    {
+        EffectPool._instance?.CreateOne(_hitPos, EffectKind.Sparks);
+        Return();
     }
 
     /// <summary>The rotation that turns the right axis onto <paramref name="direction"/> by the shortest way.</summary>
@@ -60,95 +163,5 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
         float dot = Vector3.Dot(Vector3.UnitX, d);
         if (dot < -0.9999f) return Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         return Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitX, d), 1 + dot));
-    }
-
-    void Strike(EnemyItem unit)
-    {
-        var hero = Player._instance;
-        if (hero == null) return;
-        tempEnemyItem = unit;
-        unit.isHit = true;
-        if (unit.enemyType == EnemyType.Hostage)
-        {
-            var data = AppData.Instance;
-            if (data.savePeople >= 1) data.savePeople -= 1;
-            Corpse.Spawn(unit, transform.right);
-            EnemyPool._instance?.Remove(unit);
-            if (GameInfo._instance != null) GameInfo._instance.isHostageDead = true;
-            hero.Die(transform.right, transform.position);
-            if (UIManager.HasInstance) UIManager.Instance.ShowDlg<TipDlg>(LevelTexts.HostageDied);
-            BulletPool._instance?.Remove(this);
-            return;
-        }
-        Tip(hero, unit);
-        hero.hitNum += 1;
-        unit.hp = Math.Max(0, unit.hp - 1);
-        if (unit.enemyType == EnemyType.Boss) StrikeBoss(hero, unit);
-        else if (unit.hp < 1) Kill(hero, unit);
-        BulletPool._instance?.Remove(this);
-    }
-
-    /// <summary>The kill tip over the enemy's head: a head shot counts them, any other hit earns "Nice" or "Impossible".</summary>
-    void Tip(Player hero, EnemyItem unit)
-    {
-        var head = unit.Head != null ? unit.Head.position : unit.transform.position;
-        bool headShot = unit.Head != null && Vector3.Distance(transform.position, head) <= HeadRadius;
-        int kind;
-        if (headShot)
-        {
-            Log.Info("▄︻┻┳═一…… ☆(>○<) -----爆头...");
-            LevelSound.Play(SoundId.HeadShoot1);
-            LevelSound.Play(SoundId.HeadShoot2);
-            hero.headKillNum += 1;
-            AppData.Instance.headNum += 1;
-            kind = RunLayer.HeadShotTip;
-        }
-        else
-        {
-            LevelSound.Play(SoundId.Die);
-            kind = GameRandom.Game.Range(0, 2);
-            LevelSound.Play(kind == 1 ? SoundId.Impossible : SoundId.Nice);
-        }
-        RunLayer._instance?.ShowTip(kind, head, hero.headKillNum);
-    }
-
-    /// <summary>One target fewer under threat: with none left the slow motion ends.</summary>
-    static void Relieve(Player hero)
-    {
-        hero.checkNum -= 1;
-        if (hero.checkNum < 1)
-        {
-            hero.checkNum = 0;
-            Time.timeScale = hero.normalTimeScale;
-        }
-        else Time.timeScale = Player.AimSlowScale;
-    }
-
-    void Kill(Player hero, EnemyItem unit)
-    {
-        Relieve(hero);
-        Corpse.Spawn(unit, transform.right);
-        hero.inTeach = false;
-        if (EnemyPool._instance?.Remove(unit) == true) LevelSound.Play(SoundId.SuccessAnima);
-        hero.killNum += 1;
-        AppData.Instance.killNum += 1;
-    }
-
-    void StrikeBoss(Player hero, EnemyItem unit)
-    {
-        unit._t = 0;
-        Relieve(hero);
-        if (unit.hp < 1)
-        {
-            AppData.Instance.bossKill += 1;
-            Relieve(hero);
-            Corpse.Spawn(unit, transform.right);
-            if (EnemyPool._instance?.Remove(unit) == true) LevelSound.Play(SoundId.KillBoss);
-            hero.isPass = true;
-            Log.Info("boss死亡...");
-            hero.killNum += 1;
-            AppData.Instance.killNum += 1;
-        }
-        RunLayer._instance?.ShowBossHealth();
     }
 }

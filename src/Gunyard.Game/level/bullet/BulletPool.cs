@@ -13,7 +13,9 @@ public sealed class BulletPool : BaseBehavior
 
     public List<SceneObject> bulletList = new();
     public Pool_Comp? bulletPool;
-    public List<SceneObject> createBulletList = new();
+    public List<SceneObject> createBulletList = new(128);
+
+    readonly List<Pool_Comp?> pools = new();
 
     protected override void OnInitFirst()
     {
@@ -33,16 +35,11 @@ public sealed class BulletPool : BaseBehavior
 
     public BulletItem CreateOne(Vector3 position, int index)
     {
-        var template = bulletList[Math.Clamp(index, 0, bulletList.Count - 1)];
-        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.name)!;
-        pool.getList<BulletItem>().setTemplate(template);
-        pool.transform.SetParent(transform, false);
-        pool.transform.localPosition = Vector3.Zero;
-        pool.transform.localScale = Vector3.One;
-        bulletPool = pool;
+        var pool = bulletPool = LevelPools.Cached<BulletItem>(pools, transform, bulletList, Math.Clamp(index, 0, bulletList.Count - 1));
         var bullet = pool.takeUnit<BulletItem>()!;
         bullet.gameObject.SetActive(true);
         bullet.transform.position = position;
+        Reseat.Here(bullet.trigger);
         bullet.Info();
         createBulletList.Add(bullet.gameObject);
         return bullet;

@@ -1,25 +1,26 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Characters;
+using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Game.Level;
 
-/// <summary>A fallen figure: a copy of the dead unit's model that topples away from the shot.</summary>
+/// <summary>
+/// A fallen figure: the dead unit's pose copied as a ragdoll of six parts, pushed by its killer. Corpses lie on the
+/// ray-ignoring layer, so aim lines and probes go through them and their parts never collide with each other.
+/// </summary>
 public static class Corpse
 {
+    public const int Layer = LayerMask.IgnoreRaycast;
+
     public static SceneObject? Spawn(EnemyItem unit, Vector3 push)
     {
-        var model = unit.transform.Find(EnemyFigures.ModelName);
         var game = GameInfo._instance;
-        if (model == null || game == null) return null;
-        var corpse = SceneObject.Create("Corpse", null);
-        corpse.transform.position = unit.transform.position;
-        corpse.transform.rotation = unit.transform.rotation;
-        var body = SceneObject.Instantiate(model.gameObject, corpse.transform);
-        body.transform.localPosition = Vector3.Zero;
-        body.transform.localRotation = Quaternion.Identity;
-        body.transform.localScale = model.localScale;
-        corpse.AddComponent<DeathDes>().push = push;
-        game.deathObjList.Add(corpse);
-        return corpse;
+        if (unit._mesh == null || game == null) return null;
+        var corpse = RagdollCorpse.Create(unit._mesh, Layer);
+        corpse.gameObject.AddComponent<DeathDes>();
+        corpse.AddVelocityChange(push);
+        game.deathObjList.Add(corpse.gameObject);
+        return corpse.gameObject;
     }
 }

@@ -1,34 +1,34 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Animation;
+using Gunyard.Engine.Characters;
 using Gunyard.Engine.Physics;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Game.Level;
 
 /// <summary>
-/// The enemy templates by variant: chunky figures in one clear colour per look, hostages in white with their
-/// hands up, bosses half as big again with a gold crown. Each stands on its feet at its origin and faces +z.
+/// The enemy templates by variant: a rigged figure named "Model" with its animator, aim and gun, blood spurts
+/// "jianxue_Con", a health strip over normal enemies, a gold crown and half as much size again on bosses, hands
+/// up and no gun on hostages. Each stands on its feet at its origin and faces +z.
 /// </summary>
 public static class EnemyFigures
 {
     public const string ModelName = "Model";
-    public const float Height = 1.8f;
+    public const string BloodName = "jianxue_Con";
+    public const float Height = HumanoidRig.Height;
+    public const string Idle = "idle";
+    public const string WoundStand = "woundNew", WoundSlant = "woundSlant", WoundHang = "woundHang";
 
-    static readonly Color[] Looks =
-    {
-        Color.Hex(0xE53935), Color.Hex(0x8E24AA), Color.Hex(0x3949AB), Color.Hex(0x00897B), Color.Hex(0x6D4C41),
-        Color.Hex(0xF4511E), Color.Hex(0x5E35B1), Color.Hex(0x1E88E5), Color.Hex(0x43A047), Color.Hex(0x212121), Color.Hex(0x880E4F),
-    };
-
-    static readonly Material Skin = Shapes.Flat("Skin", Color.Hex(0xF2C29B));
-    static readonly Material Dark = Shapes.Flat("Trim", Color.Hex(0x263238));
-    static readonly Material HostageShirt = Shapes.Flat("Hostage", Color.Hex(0xFFF3D6));
+    static readonly Material Gun = Shapes.Flat("EnemyGun", Color.Hex(0x263238));
     static readonly Material Crown = Shapes.Glow("Crown", Color.Hex(0xFFC400));
-    static readonly Dictionary<int, Material> bodies = new();
+    static readonly string[] BossClips = { "gunUp", "gunUpHigh" };
+
+    public static bool IsBoss(string variant) => variant is EnemyVariant.Boss1 or EnemyVariant.Boss2 or EnemyVariant.BossRider;
 
     public static SceneObject Build(string variant, Transform parent)
     {
-        bool boss = variant is EnemyVariant.Boss1 or EnemyVariant.Boss2;
+        bool boss = IsBoss(variant);
         bool hostage = variant == EnemyVariant.Hostage;
         float scale = boss ? 1.5f : 1f;
         var root = SceneObject.Create("Enemy" + variant, parent);
@@ -40,54 +40,73 @@ public static class EnemyFigures
         body.isKinematic = true;
         body.useGravity = false;
         var unit = root.AddComponent<EnemyItem>();
-        var model = SceneObject.Create(ModelName, root.transform).transform;
-        model.localScale = new Vector3(scale);
-        var colour = hostage ? HostageShirt : Body(boss ? (variant == EnemyVariant.Boss1 ? 9 : 10) : 0);
-        Figure(model, colour, hostage, variant == EnemyVariant.Hang);
-        if (boss) Shapes.Part(model, "Crown", PrimitiveType.Cylinder, new Vector3(0, 1.98f, 0), new Vector3(0.42f, 0.12f, 0.42f), Crown);
-        unit.Head = model.Find("Head");
-        unit.rotate = model;
-        unit.shoot = model.Find("Gun");
+        var rig = HumanoidRig.Create(ModelName, EnemyLooks.For(LookOf(variant)), root.transform);
+        rig.transform.localScale = new Vector3(scale);
+        if (variant == EnemyVariant.Slant) rig.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.2f);
+        if (boss) Shapes.Part(rig.head, "Crown", PrimitiveType.Cylinder, new Vector3(0, 0.68f, 0), new Vector3(0.42f, 0.12f, 0.42f), Crown);
+        unit.Head = SceneObject.Create("HeadPoint", rig.head).transform;
+        unit.Head.localPosition = new Vector3(0, 0.32f, 0);
+        unit.rotate = rig.transform;
+        unit._mesh = rig;
+        var hit = root.AddComponent<HitChangeColor>();
+        unit._hitColor = hit;
+        EffectLooks.Blood(root.transform, new Vector3(0, 1.2f * scale, 0)).gameObject.name = BloodName;
+        if (!hostage)
+        {
+            unit.shoot = Muzzle(rig.mountRight);
+            Rig(rig, unit, boss);
+        }
+        else rig.gameObject.AddComponent<Animator>().controller = Controller(HumanoidClips.Stand(Idle), hostage: true);
+        if (variant is EnemyVariant.Stand or EnemyVariant.Slant or EnemyVariant.Hang) unit.hpShow = HealthStrip.Build(root.transform, Height + 0.35f);
+        rig.gameObject.GetComponentsInChildren(hit.obj, includeInactive: true);
         return root;
     }
 
-    /// <summary>The body material of look <paramref name="look"/>, shared by every figure wearing it.</summary>
-    public static Material Body(int look)
+    /// <summary>The template's own look: the bosses' by their texture slots, hostages a first hostage look.</summary>
+    static int LookOf(string variant) => variant switch
     {
-        look = Math.Clamp(look, 0, Looks.Length - 1);
-        return bodies.TryGetValue(look, out var m) ? m : bodies[look] = Shapes.Flat("Enemy" + look, Looks[look]);
+        EnemyVariant.Boss1 => 9,
+        EnemyVariant.Boss2 or EnemyVariant.BossRider => 10,
+        EnemyVariant.Hostage => EnemyLooks.HostageBase,
+        _ => 0,
+    };
+
+    static void Rig(HumanoidRig rig, EnemyItem unit, bool boss)
+    {
+        var animator = rig.gameObject.AddComponent<Animator>();
+        animator.controller = Controller(HumanoidClips.Aim(Idle), hostage: false, boss ? BossClips : null);
+        var aim = rig.gameObject.AddComponent<AimController>();
+        aim.aimBone = rig.armRight;
+        aim.aimTransform = unit.shoot;
+        aim.axis = Vector3.UnitX;
+        aim.head = rig.head;
+        aim.headWeight = 0.7f;
+        aim.targetOffset = new Vector3(0, 1.0f, 0);
+        rig.gameObject.AddComponent<EnemyAimControl>().aim = aim;
+        unit.gunAnima = animator;
+        unit.animaList.AddRange(boss ? BossClips : new[] { Idle });
     }
 
-    static void Figure(Transform model, Material shirt, bool hostage, bool hanging)
+    static AnimatorController Controller(AnimationClip idle, bool hostage, string[]? gunClips = null)
     {
-        Shapes.Box(model, "LegL", new Vector3(-0.14f, 0.35f, 0), new Vector3(0.22f, 0.7f, 0.26f), Dark);
-        Shapes.Box(model, "LegR", new Vector3(0.14f, 0.35f, 0), new Vector3(0.22f, 0.7f, 0.26f), Dark);
-        Shapes.Box(model, "Torso", new Vector3(0, 1.0f, 0), new Vector3(0.62f, 0.66f, 0.38f), shirt);
-        Shapes.Part(model, "Head", PrimitiveType.Sphere, new Vector3(0, 1.58f, 0), new Vector3(0.5f), Skin);
-        Shapes.Box(model, "Eyes", new Vector3(0, 1.62f, 0.22f), new Vector3(0.3f, 0.07f, 0.05f), Dark);
-        if (hostage)
-        {
-            // Hands up: a hostage surrenders.
-            Shapes.Box(model, "ArmL", new Vector3(-0.38f, 1.55f, 0), new Vector3(0.16f, 0.6f, 0.16f), shirt);
-            Shapes.Box(model, "ArmR", new Vector3(0.38f, 1.55f, 0), new Vector3(0.16f, 0.6f, 0.16f), shirt);
-            return;
-        }
-        // A hanging enemy grips the beam above with his free hand.
-        if (hanging) Shapes.Box(model, "ArmL", new Vector3(-0.38f, 1.55f, 0), new Vector3(0.16f, 0.6f, 0.16f), shirt);
-        else Shapes.Box(model, "ArmL", new Vector3(-0.38f, 1.05f, 0.12f), new Vector3(0.16f, 0.16f, 0.5f), shirt);
-        Shapes.Box(model, "ArmR", new Vector3(0.38f, 1.05f, 0.12f), new Vector3(0.16f, 0.16f, 0.5f), shirt);
-        Shapes.Box(model, "Gun", new Vector3(0.2f, 1.08f, 0.45f), new Vector3(0.12f, 0.16f, 0.6f), Dark);
+        var c = new AnimatorController();
+        c.defaultState = c.AddState(Idle, idle);
+        if (hostage) return c;
+        foreach (var name in new[] { WoundStand, WoundSlant, WoundHang }) c.AddState(name, HumanoidClips.Wound(name));
+        if (gunClips != null)
+            foreach (var name in gunClips) c.AddState(name, HumanoidClips.Aim(name));
+        return c;
     }
 
-    /// <summary>Paints a spawned figure's shirt in its look, leaving the skin, trim and crown as they are.</summary>
-    public static void Dress(EnemyItem unit)
+    /// <summary>A short rifle in the hand; its muzzle "shoot" fires along its right axis, down the barrel.</summary>
+    static Transform Muzzle(Transform mount)
     {
-        if (unit.enemyType != EnemyType.Normal) return;
-        var material = Body(unit.matIndex);
-        foreach (var part in new[] { "Torso", "ArmL", "ArmR" })
-        {
-            var r = unit.transform.Find(ModelName + "/" + part)?.gameObject.GetComponent<MeshRenderer>();
-            if (r != null) r.sharedMaterial = material;
-        }
+        var gun = SceneObject.Create("Gun", mount).transform;
+        Shapes.Box(gun, "Body", new Vector3(0, 0.06f, 0.12f), new Vector3(0.13f, 0.17f, 0.46f), Gun);
+        Shapes.Box(gun, "Barrel", new Vector3(0, 0.1f, 0.46f), new Vector3(0.07f, 0.07f, 0.32f), Gun);
+        var muzzle = SceneObject.Create("shoot", gun).transform;
+        muzzle.localPosition = new Vector3(0, 0.1f, 0.64f);
+        muzzle.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
+        return muzzle;
     }
 }

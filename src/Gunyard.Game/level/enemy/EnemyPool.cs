@@ -13,7 +13,7 @@ public sealed class EnemyPool : BaseBehavior
 
     static readonly HashSet<string> variants = new()
     {
-        EnemyVariant.Stand, EnemyVariant.Slant, EnemyVariant.Hang, EnemyVariant.Hostage, EnemyVariant.Boss1, EnemyVariant.Boss2,
+        EnemyVariant.Stand, EnemyVariant.Slant, EnemyVariant.Hang, EnemyVariant.Hostage, EnemyVariant.Boss1, EnemyVariant.Boss2, EnemyVariant.BossRider,
     };
 
     public static EnemyPool? _instance { get => HostSlot<EnemyPool>.Value; set => HostSlot<EnemyPool>.Value = value; }
@@ -36,7 +36,6 @@ public sealed class EnemyPool : BaseBehavior
 
     protected override void OnUpdate() { }
 
-
     /// <summary>An enemy of variant <paramref name="_name"/>; <paramref name="_isplay"/> is accepted and ignored.</summary>
     public EnemyItem? CreateOne(Vector3 position, Quaternion rotation, string _name, EnemyType enemyType, int _textureIndex, int _hp, bool _isplay)
     {
@@ -46,18 +45,12 @@ public sealed class EnemyPool : BaseBehavior
             Log.Error("没有敌人模板: " + TemplatePath + _name);
             return null;
         }
-        var pool = Singletons.Get<Pool_Comp>("Pool_enemy" + _name)!;
-        pool.getList<EnemyItem>().setTemplate(enemy);
-        pool.transform.SetParent(transform, false);
-        pool.transform.localPosition = Vector3.Zero;
-        pool.transform.localScale = Vector3.One;
-        enemyPool = pool;
+        var pool = enemyPool = LevelPools.Prepare<EnemyItem>(transform, "Pool_enemy" + _name, enemy);
         var unit = pool.takeUnit<EnemyItem>()!;
         unit.gameObject.SetActive(true);
         unit.transform.position = position;
         unit.transform.rotation = rotation;
         unit.Info(enemyType, _textureIndex, _hp);
-        EnemyFigures.Dress(unit);
         createEnemyList.Add(unit.gameObject);
         return unit;
     }
@@ -72,9 +65,9 @@ public sealed class EnemyPool : BaseBehavior
     /// <summary>Takes a dead or cleared enemy off the list and back to its pool; true when none is left.</summary>
     public bool Remove(EnemyItem unit)
     {
-        createEnemyList.Remove(unit.gameObject);
+        bool listed = createEnemyList.Remove(unit.gameObject);
         unit.restore();
-        return createEnemyList.Count == 0;
+        return listed && createEnemyList.Count == 0;
     }
 
     public void DesObjAll()

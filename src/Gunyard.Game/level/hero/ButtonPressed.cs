@@ -66,6 +66,7 @@ public sealed class ButtonPressed : Behaviour, IPointerDownHandler, IPointerUpHa
         RunLayer._instance?.ReduceBullet();
         if (AppData.Instance.isShock && SDKControl.HasInstance) SDKControl.Instance.DoVibration(VibrateMs);
         var muzzle = hero.shootPos;
+        ShotEffects.Shot(muzzle);
         rot = rot1 = rot2 = muzzle.eulerAngles;
         _t = 0;
         shootNum = 0;

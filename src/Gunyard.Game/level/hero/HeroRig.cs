@@ -28,6 +28,7 @@ public static class HeroRig
         root.SetActive(false);
         var body = SceneObject.Create("Body", root.transform);
         body.layer = LayerId.Player;
+        body.tag = BulletItem.PlayerTag;
         body.AddComponent<BoxCollider>().center = new Vector3(0, 0.9f, 0);
         body.GetComponent<BoxCollider>()!.size = new Vector3(0.6f, 1.8f, 0.5f);
         var rigid = body.AddComponent<Rigidbody>();

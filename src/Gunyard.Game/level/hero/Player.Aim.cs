@@ -73,6 +73,7 @@ public sealed partial class Player
         if (unit.isPlay) return;
         unit.isPlay = true;
         unit.isRota = true;
+        unit.RaiseGun();
     }
 
     public void shootForward()

@@ -64,6 +64,7 @@ public sealed partial class Player
     {
         LevelSound.Play(SoundId.ChangeBullet);
         PlayAll(HeroClips.Reload);
+        ShotEffects.Reload(shootPos);
         Log.Info("换弹...");
         LevelSound.Play(SoundId.Cundang);
         var game = GameInfo._instance;
@@ -95,11 +96,14 @@ public sealed partial class Player
         rotateObj.localRotation = Euler.ToQuaternion(0, BodyYaw, 0);
         p_index = 0;
         Time.timeScale = 1;
+        // Enemies found and spared in this leap no longer hold the run in slow motion.
+        checkNum = 0;
         LevelSound.ResumeFeet();
         isShoot = false;
         isJump = false;
         isMove = true;
         Smoke?.SetActive(true);
+        ShotEffects.Dust(smokePos);
         var p = transform.position;
         transform.position = new Vector3(p.X, _end.Y, p.Z);
         if (isTurn) TurnAround();

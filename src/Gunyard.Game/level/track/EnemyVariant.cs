@@ -7,6 +7,7 @@ public static class EnemyVariant
     public const string Slant = "_SlantIK";
     public const string Boss1 = "_Boss1IK";
     public const string Boss2 = "_Boss2IK";
+    public const string BossRider = "_BossIK";
     public const string Hang = "_HangIK";
     public const string Stand = "_StandIK";
 

@@ -64,6 +64,7 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
         if (other.gameObject.CompareTag(ShopTag))
         {
             hero.isShop = 1;
+            other.gameObject.GetComponentInParent<ObsItem>()?.OpenDoor();
             hero.PassShop();
         }
     }
@@ -84,6 +85,7 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
             points = LeapName.RunPoints;
         }
         else if (!Stunt(hero, name, out points)) return;
+        ShotEffects.Dust(hero.smokePos);
         hero._start = trigger.position;
         hero._end = trigger.GetChild(0).position;
         hero._mid = trigger.GetChild(1).position;

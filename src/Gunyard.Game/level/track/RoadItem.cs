@@ -39,6 +39,18 @@ public sealed class RoadItem : Pooled_BehaviorUnit
             for (int i = 0; i < relivePos.childCount; i++) pool.reliveList.Add(relivePos.GetChild(i));
         pool.tempEnemy = null;
         SpawnEnemies(pool);
+        SpawnObstacles();
+    }
+
+    void SpawnObstacles()
+    {
+        if (obsPos == null || ObsPool._instance == null) return;
+        for (int i = 0; i < obsPos.childCount; i++)
+        {
+            var child = obsPos.GetChild(i);
+            var choose = child.gameObject.GetComponent<ObsChoose>();
+            if (choose != null) ObsPool._instance.CreateOne(child, child.localScale, (int)choose.obsType, choose.peoplePos);
+        }
     }
 
     /// <summary>A talk bubble over the enemy's head, for the kinds the settings ask for.</summary>
