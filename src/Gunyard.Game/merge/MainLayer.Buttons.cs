@@ -27,7 +27,7 @@ public sealed partial class MainLayer
                 break;
             case "DaliyBtn":
                 UiSound.Click();
-                NotBuiltYet("DaliyDlg");
+                UIManager.Instance.ShowDlg<Progression.DaliyDlg>(null);
                 break;
             case "QuickBtn":
                 UiSound.Click();
@@ -53,10 +53,14 @@ public sealed partial class MainLayer
             case "MaskBtn":
                 UiSound.Play(SoundId.MainRoom);
                 Platform.Stat(StatEvents.TaskScreen);
-                NotBuiltYet("MaskDlg");
+                UIManager.Instance.ShowDlg<Progression.MaskDlg>(null);
                 break;
             case "GunBtn":
                 OpenPage(SoundId.GunRoom, StatEvents.GunScreen, _GunPack, null);
+                break;
+            case "LevelPill":
+                UiSound.Click();
+                UIManager.Instance.ShowDlg<Progression.HistoryDlg>(null);
                 break;
             case "StartBtn":
                 StartBtn();

@@ -85,8 +85,8 @@ public sealed partial class MainLayer : BaseLayer
             startTeachUI?.SetActive(true);
         }
         sceneTip?.SetActive(!(data.isGetKey && data.Hammer <= 0));
-        maskTip?.SetActive(TaskHints.AnyReady(data));
-        DaliyBtn?.SetActive(false);
+        maskTip?.SetActive(DailyTasks.AnyReady(data));
+        DaliyBtn?.SetActive(!DailyGift.SoldOut(data));
         if (SoundManager.HasInstance)
         {
             SoundManager.Instance.PauseFoot();

@@ -40,8 +40,8 @@ public static class MainLayerLayout
     /// <summary>The hero's gun turning on its pedestal; dropping a unit here equips it.</summary>
     static void Stage(Transform root, MainLayer layer)
     {
-        var level = UIFactory.Image("LevelPill", root, Color.white, new Vector2(-250, 470), new Vector2(170, 56), UiSprites.Pill);
-        level.raycastTarget = false;
+        // The level pill opens the level history.
+        var level = UIFactory.Button("LevelPill", root, UiSprites.Pill, new Vector2(-250, 470), new Vector2(170, 56), layer.OnBtnListener);
         layer.nowLv = UIFactory.Outlined(UIFactory.Text("NowLv", level.transform, MergeTexts.LevelPrefix + 1, TextSize.Body, Palette.TextLight, new Vector2(0, 2),
             new Vector2(160, 50), bold: true));
 

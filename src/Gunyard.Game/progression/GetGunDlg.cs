@@ -1,6 +1,4 @@
 using Gunyard.Engine;
-using Gunyard.Engine.Rendering;
-using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.UI;
 
@@ -18,7 +16,8 @@ public sealed class GetGunDlg : UnlockDlg
         if (_instance == this) _instance = null;
     }
 
-    protected override Sprite Picture() => GunIcons.Get(AppData.Instance.curTank);
+    /// <summary>The new gun turns on the announcement's own stand.</summary>
+    protected override void ShowPicture() => GunShow.Instance?.SelectTank(AppData.Instance.curTank);
 
     protected override void Close() => UIManager.Instance.HideDlg<GetGunDlg>(false);
 }

@@ -1,5 +1,5 @@
 using Gunyard.Engine;
-using Gunyard.Engine.Rendering;
+using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.UI;
@@ -18,7 +18,9 @@ public sealed class GetSkinDlg : UnlockDlg
         if (_instance == this) _instance = null;
     }
 
-    protected override Sprite Picture() => SkinIcons.Get(AppData.Instance.skinID);
+    public Image picture = null!;
+
+    protected override void ShowPicture() => picture.sprite = SkinIcons.Get(AppData.Instance.skinID);
 
     protected override void Close() => UIManager.Instance.HideDlg<GetSkinDlg>(false);
 }

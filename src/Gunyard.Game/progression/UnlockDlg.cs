@@ -1,5 +1,4 @@
 using Gunyard.Engine;
-using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Level;
@@ -14,11 +13,10 @@ namespace Gunyard.Game.Progression;
 public abstract class UnlockDlg : BaseDlg
 {
     public Text Name = null!;
-    public Image picture = null!;
     public bool isMain;
 
-    /// <summary>The picture of what was unlocked (it is already the one worn or carried).</summary>
-    protected abstract Sprite Picture();
+    /// <summary>Shows what was unlocked (it is already the one worn or carried).</summary>
+    protected abstract void ShowPicture();
 
     /// <summary>Closes through the screen manager, so the dialog leaves its list of shown dialogs.</summary>
     protected abstract void Close();
@@ -26,7 +24,7 @@ public abstract class UnlockDlg : BaseDlg
     public override void OnShow(object? obj)
     {
         Name.text = obj as string ?? "";
-        picture.sprite = Picture();
+        ShowPicture();
         base.OnShow(obj);
         transform.SetAsLastSibling();
     }

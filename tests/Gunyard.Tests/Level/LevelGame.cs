@@ -32,6 +32,9 @@ sealed class LevelGame : IDisposable
         var data = AppData.Instance;
         data.completeGuids = new() { GuideId.None, GuideId.BuyTankBtn, GuideId.SynthesisTank, GuideId.StartBtn };
         data.isStartTeach = true;
+        // Today's sign-in is taken, so its calendar does not cover the start button.
+        data.myTime = UIManager.DayKey(game.Clock.Now);
+        data.isGot = true;
         data.CurrentPoint = level;
         data.MaxPoint = Math.Max(data.MaxPoint, level);
         record?.Invoke(data);

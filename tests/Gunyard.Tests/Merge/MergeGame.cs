@@ -38,10 +38,18 @@ sealed class MergeGame : IDisposable
         Launch(seed, 0);
         if (record == null && newPlayer) return this;
         if (!newPlayer) AppData.Instance.completeGuids = new() { GuideId.None, GuideId.BuyTankBtn, GuideId.SynthesisTank, GuideId.StartBtn };
+        SignedInToday(AppData.Instance);
         record?.Invoke(AppData.Instance);
         AppData.Instance.SaveData();
         Launch(seed, awaySeconds);
         return this;
+    }
+
+    /// <summary>Today's sign-in is taken, so its dialog does not cover the board.</summary>
+    void SignedInToday(AppData data)
+    {
+        data.myTime = UIManager.DayKey(Clock.Now);
+        data.isGot = true;
     }
 
     void Launch(int seed, ulong awaySeconds)

@@ -97,7 +97,7 @@ public class DisplayHelperTests : IDisposable
     }
 
     [Fact]
-    public void Unlock_lists_fill_once_from_the_tables()
+    public void Unlock_lists_fill_from_the_tables_and_grow_with_them()
     {
         var ui = Manager();
         ui.GetGunInfo();
@@ -111,9 +111,16 @@ public class DisplayHelperTests : IDisposable
         Assert.Equal(skins.Select((s, i) => (s, i)).Where(x => x.s.isAD == -1).Select(x => x.i), d.tableLock);
         Assert.Equal(skins.Count, d.adLock.Count);
 
-        d.isLock = new List<int> { 1 };
-        ui.GetSkinInfo(); // a non-empty list stays even when the table has grown
-        Assert.Equal(new[] { 1 }, d.isLock);
+        d.isLock = new List<int> { 1, 1 };
+        d.adLock = new List<int> { 2 };
+        ui.GetSkinInfo(); // a list saved with a shorter table keeps its entries and gets the new skins' defaults
+        Assert.Equal(skins.Select((s, i) => i < 2 ? 1 : s.isLock), d.isLock);
+        Assert.Equal(new[] { 2 }.Concat(Enumerable.Repeat(0, skins.Count - 1)), d.adLock);
+        d.GunLock = new List<int> { 1, 1 };
+        ui.GetGunInfo();
+        Assert.Equal(ConfigManager.Instance.tankConfig.infos.Count, d.GunLock.Count);
+        Assert.Equal(new[] { 1, 1, 0 }, d.GunLock.Take(3));
+        d.GunLock[1] = 0;
         Assert.Same(ConfigManager.Instance.tankConfig.infos[1], ui.SearchGunLock());
     }
 }

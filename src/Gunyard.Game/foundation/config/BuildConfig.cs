@@ -14,5 +14,6 @@ public sealed class BuildConfig : TableConfig<BuildInfo>
         buildIndex = row.IntList("buildIndex"),
         buildNums = row.IntList("buildNums"),
         prices = row.IntList("prices"),
+        locks = row.Int("locks"),
     };
 }

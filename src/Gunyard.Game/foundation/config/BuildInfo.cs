@@ -7,4 +7,6 @@ public sealed class BuildInfo
     public List<int> buildIndex = new();
     public List<int> buildNums = new();
     public List<int> prices = new();
+    /// <summary>Keys the room takes to open (one per lock); the ground floor has none.</summary>
+    public int locks;
 }

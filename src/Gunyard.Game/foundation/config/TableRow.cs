@@ -55,6 +55,14 @@ public readonly struct TableRow
         return list;
     }
 
+    /// <summary>One of the values of <typeparamref name="TEnum"/>, by its name as it stands in the code (or its number).</summary>
+    public TEnum Choice<TEnum>(string column) where TEnum : struct, Enum
+    {
+        string cell = Cell(column).Trim();
+        if (Enum.TryParse(cell, ignoreCase: true, out TEnum value) && Enum.IsDefined(value)) return value;
+        throw Bad(column, $"\"{cell}\" is not one of {string.Join(", ", Enum.GetNames<TEnum>())}");
+    }
+
     public Vector3 Position(string x, string y, string z) => new(Float(x), Float(y), Float(z));
 
     string Cell(string column)

@@ -69,30 +69,27 @@ public sealed partial class UIManager
         Tween.To(() => _mat.GetFloat(Material.SaturationProperty),
             v => _mat.SetFloat(Material.SaturationProperty, v), _target, _during);
 
-    /// <summary>Only the first gun is owned at first.</summary>
+    /// <summary>Only the first gun is owned at first; a list saved when the table was shorter gets the new guns locked.</summary>
     public void GetGunInfo()
     {
         var guns = AppData.Instance.GunLock;
-        if (guns.Count > 0) return;
         var rows = ConfigManager.Instance.tankConfig.infos.Count;
-        for (int i = 0; i < rows; i++) guns.Add(i == 0 ? 1 : 0);
+        while (guns.Count < rows) guns.Add(guns.Count == 0 ? 1 : 0);
     }
 
+    /// <summary>
+    /// One entry per skin: its table value (owned or price) and no video watched. A list saved when the table was
+    /// shorter keeps its entries and gets the new skins' defaults; the mini-games' skins are listed afresh.
+    /// </summary>
     public void GetSkinInfo()
     {
         var data = AppData.Instance;
         var skins = ConfigManager.Instance.skinConfig.infos;
-        if (data.isLock.Count == 0)
-        {
-            data.tableLock.Clear();
-            for (int i = 0; i < skins.Count; i++)
-            {
-                data.isLock.Add(skins[i].isLock);
-                if (skins[i].isAD == -1) data.tableLock.Add(i);
-            }
-        }
-        if (data.adLock.Count == 0)
-            for (int i = 0; i < skins.Count; i++) data.adLock.Add(0);
+        while (data.isLock.Count < skins.Count) data.isLock.Add(skins[data.isLock.Count].isLock);
+        while (data.adLock.Count < skins.Count) data.adLock.Add(0);
+        data.tableLock.Clear();
+        for (int i = 0; i < skins.Count; i++)
+            if (skins[i].isAD == -1) data.tableLock.Add(i);
     }
 
     /// <summary>The dice board view is drawn at the window's pixel size.</summary>
