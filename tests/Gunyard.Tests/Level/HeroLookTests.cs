@@ -50,6 +50,16 @@ public class HeroLookTests
     }
 
     [Fact]
+    public void A_skin_worn_on_the_skin_page_after_the_build_is_the_one_the_run_shows()
+    {
+        using var game = new LevelGame().Start(0, d => d.skinID = 0);
+        game.Data.skinID = 1;
+        game.Enter();
+        Assert.True(game.Hero.maliaoMaozi!.activeSelf);
+        Assert.False(game.Hero.baijinnan!.activeSelf);
+    }
+
+    [Fact]
     public void The_aim_line_bounces_off_a_reflector_and_previews_the_ricochet()
     {
         using var game = new LevelGame().Start(10, d => d.isKillTeach = true).Enter();

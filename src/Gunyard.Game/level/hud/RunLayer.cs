@@ -84,7 +84,9 @@ public sealed partial class RunLayer : BaseLayer
     static void StartRun(Player hero)
     {
         hero.rotateObj.rotation = Quaternion.Identity;
+        // The skin and gun pages may have changed both after the level was built.
         hero.EquipGun();
+        hero.CheckCloth();
         hero.isMove = true;
         hero.gameStart = true;
         hero._animator.SetTrigger(HeroClips.RunTrigger);
