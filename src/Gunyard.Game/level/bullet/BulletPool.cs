@@ -22,9 +22,7 @@ public sealed class BulletPool : BaseBehavior
         _instance = this;
         if (bulletList.Count == 0)
         {
-            var templates = CompUtil.Create(transform, "Templates");
-            templates.gameObject.SetActive(false);
-            bulletList.Add(BulletLook.Build(templates));
+            bulletList.Add(BulletLook.Build(LevelPools.Templates(transform)));
         }
     }
 

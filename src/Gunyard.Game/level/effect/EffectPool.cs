@@ -25,8 +25,7 @@ public sealed class EffectPool : BaseBehavior
     {
         _instance = this;
         if (effectList.Count > 0) return;
-        var templates = CompUtil.Create(transform, "Templates");
-        templates.gameObject.SetActive(false);
+        var templates = LevelPools.Templates(transform);
         for (int kind = 0; kind < EffectKind.Count; kind++) effectList.Add(EffectLooks.Build(kind, templates));
         MakeReady();
     }

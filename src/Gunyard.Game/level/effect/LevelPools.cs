@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
+using Tessel.Comp;
 using Tessel.Pool;
 
 namespace Gunyard.Game.Level;
@@ -8,6 +9,14 @@ namespace Gunyard.Game.Level;
 /// <summary>The named pools of the level's units: each is set to its template and kept under its owner at the origin.</summary>
 public static class LevelPools
 {
+    /// <summary>The hidden holder under <paramref name="owner"/> that keeps a pool's templates out of the level.</summary>
+    public static Transform Templates(Transform owner)
+    {
+        var templates = CompUtil.Create(owner, "Templates");
+        templates.gameObject.SetActive(false);
+        return templates;
+    }
+
     public static Pool_Comp Prepare<T>(Transform owner, string name, SceneObject template) where T : Pooled_BehaviorUnit
     {
         var pool = Singletons.Get<Pool_Comp>(name)!;

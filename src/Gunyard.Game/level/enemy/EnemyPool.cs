@@ -28,8 +28,7 @@ public sealed class EnemyPool : BaseBehavior
     protected override void OnInitFirst()
     {
         _instance = this;
-        templateRoot = CompUtil.Create(transform, "Templates");
-        templateRoot.gameObject.SetActive(false);
+        templateRoot = LevelPools.Templates(transform);
     }
 
     protected override void OnInitSecond() { }

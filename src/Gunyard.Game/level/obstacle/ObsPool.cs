@@ -19,8 +19,7 @@ public sealed class ObsPool : BaseBehavior
     {
         _instance = this;
         if (obsList.Count > 0) return;
-        var templates = CompUtil.Create(transform, "Templates");
-        templates.gameObject.SetActive(false);
+        var templates = LevelPools.Templates(transform);
         foreach (var type in Enum.GetValues<ObsType>()) obsList.Add(ObsLooks.Build(type, templates));
     }
 

@@ -32,8 +32,7 @@ public sealed class RoadPool : BaseBehavior
     {
         _instance = this;
         if (roadList.Count == 0) roadList = TrackLibrary.Load();
-        templateRoot = CompUtil.Create(transform, "Templates");
-        templateRoot.gameObject.SetActive(false);
+        templateRoot = LevelPools.Templates(transform);
     }
 
     protected override void OnInitSecond() { }
