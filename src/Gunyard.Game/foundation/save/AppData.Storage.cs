@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Gunyard.Engine;
 using Gunyard.Engine.Storage;
 
@@ -12,13 +11,6 @@ public sealed partial class AppData
     public const string CoinRatesKey = "CoinRatesData";
 
     static AppData? instance;
-
-    internal static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        IncludeFields = true,
-        // Coins can grow past any finite double; writing them must never fail a save.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
 
     /// <summary>The record; loaded or created on first use.</summary>
     public static AppData Instance => instance ??= Load();
@@ -71,7 +63,7 @@ public sealed partial class AppData
             using (var document = JsonDocument.Parse(json))
                 if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.EnumerateObject().Any())
                     return false;
-            data = JsonSerializer.Deserialize<AppData>(json, JsonOptions)!;
+            data = JsonSerializer.Deserialize(json, RecordJson.Default.AppData)!;
             data.RepairShape();
             return true;
         }
@@ -114,7 +106,7 @@ public sealed partial class AppData
         if (string.IsNullOrEmpty(json)) return DefaultCoinRates();
         try
         {
-            var parsed = JsonSerializer.Deserialize<Dictionary<int, int>>(json);
+            var parsed = JsonSerializer.Deserialize(json, RecordJson.Default.DictionaryInt32Int32);
             if (parsed != null) return parsed;
         }
         catch (JsonException e)
@@ -161,7 +153,7 @@ public sealed partial class AppData
         outTime = Utils.GetDateTime(GameClock.Now);
         var store = GameHost.Current.Store;
         store.SetString(RecordKey, ToJson());
-        store.SetString(CoinRatesKey, JsonSerializer.Serialize(_coinRatesDic));
+        store.SetString(CoinRatesKey, JsonSerializer.Serialize(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32));
         store.Save();
         saveRequested = false;
         lastSaveTime = Time.unscaledTime;
@@ -186,5 +178,5 @@ public sealed partial class AppData
         return since >= PeriodicSaveSeconds || (saveRequested && since >= MinSaveGapSeconds);
     }
 
-    internal string ToJson() => JsonSerializer.Serialize(this, JsonOptions);
+    internal string ToJson() => JsonSerializer.Serialize(this, RecordJson.Default.AppData);
 }
