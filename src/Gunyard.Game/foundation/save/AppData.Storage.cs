@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Gunyard.Engine;
 using Gunyard.Engine.Storage;
 
@@ -153,7 +156,7 @@ public sealed partial class AppData
         outTime = Utils.GetDateTime(GameClock.Now);
         var store = GameHost.Current.Store;
         store.SetString(RecordKey, ToJson());
-        store.SetString(CoinRatesKey, JsonSerializer.Serialize(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32));
+        store.SetString(CoinRatesKey, Write(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32));
         store.Save();
         saveRequested = false;
         lastSaveTime = Time.unscaledTime;
@@ -178,5 +181,17 @@ public sealed partial class AppData
         return since >= PeriodicSaveSeconds || (saveRequested && since >= MinSaveGapSeconds);
     }
 
-    internal string ToJson() => JsonSerializer.Serialize(this, RecordJson.Default.AppData);
+    // Reused by every save, so a save allocates little more than the texts it stores.
+    static readonly ArrayBufferWriter<byte> JsonBuffer = new(4096);
+    static readonly Utf8JsonWriter JsonWriter = new(JsonBuffer);
+
+    internal string ToJson() => Write(this, RecordJson.Default.AppData);
+
+    static string Write<T>(T value, JsonTypeInfo<T> type)
+    {
+        JsonBuffer.ResetWrittenCount();
+        JsonWriter.Reset(JsonBuffer);
+        JsonSerializer.Serialize(JsonWriter, value, type);
+        return Encoding.UTF8.GetString(JsonBuffer.WrittenSpan);
+    }
 }
