@@ -162,6 +162,12 @@ public sealed class Sequence : Tween
         shownPos = -1;
     }
 
+    private protected override void RearmContent()
+    {
+        for (int i = 0; i < items.Count; i++) items[i].Tween?.Rearm();
+        shownPos = -1;
+    }
+
     private protected override void OnKilled()
     {
         for (int i = 0; i < items.Count; i++) items[i].Tween?.KillNow();

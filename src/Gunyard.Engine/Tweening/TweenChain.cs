@@ -59,25 +59,26 @@ public static class TweenChain
         return tween;
     }
 
-    public static T OnStart<T>(this T tween, Action callback) where T : Tween
+    // A null callback clears the one set before, for a kept tween replayed with another ending.
+    public static T OnStart<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onStart = callback;
         return tween;
     }
 
-    public static T OnUpdate<T>(this T tween, Action callback) where T : Tween
+    public static T OnUpdate<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onUpdate = callback;
         return tween;
     }
 
-    public static T OnComplete<T>(this T tween, Action callback) where T : Tween
+    public static T OnComplete<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onComplete = callback;
         return tween;
     }
 
-    public static T OnKill<T>(this T tween, Action callback) where T : Tween
+    public static T OnKill<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onKill = callback;
         return tween;
