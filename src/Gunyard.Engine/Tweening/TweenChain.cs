@@ -46,6 +46,17 @@ public static class TweenChain
         return tween;
     }
 
+    /// <summary>
+    /// A tween its owner keeps: it waits, paused, for its first <see cref="Tween.Replay"/> and stays after
+    /// completing, so each later use is a ChangeEndValue and a Replay that allocate nothing.
+    /// </summary>
+    public static T Kept<T>(this T tween) where T : Tween
+    {
+        tween.autoKill = false;
+        tween.playing = false;
+        return tween;
+    }
+
     public static T SetId<T>(this T tween, object id) where T : Tween
     {
         tween.id = id;

@@ -34,12 +34,14 @@ public sealed class TweenRunner
         for (int i = 0; i < count; i++)
         {
             var t = tweens[i];
-            if (!t.IsRunnable || t.replayedInPass == pass) continue;
+            if (!t.InRunner) continue;
+            // A kept tween may wait paused for good: it goes with its target all the same.
             if (t.IsTargetDestroyed)
             {
                 t.KillNow();
                 continue;
             }
+            if (!t.IsRunnable || t.replayedInPass == pass) continue;
             try
             {
                 t.Advance(t.ignoreTimeScale ? unscaledDelta : scaledDelta);

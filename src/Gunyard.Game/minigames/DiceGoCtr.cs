@@ -1,3 +1,4 @@
+using System.Numerics;
 using Enums;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
@@ -19,12 +20,27 @@ public sealed class DiceGoCtr : Behaviour
     /// <summary>Face k shows the value k + 1.</summary>
     public Sprite[] DiceSprites = Array.Empty<Sprite>();
 
-    public void DiceRotateAni(int value, Action landed)
+    ValueTween<Vector3>? grow;
+    Action? landed;
+
+    public void DiceRotateAni(int value, Action whenLanded)
     {
         mat.mainTexture = DiceSprites[value - 1].texture;
-        transform.TweenScale(item.oriScale, 0.1f);
+        grow ??= transform.TweenScale(item.oriScale, 0.1f).Kept();
+        grow.ChangeEndValue(item.oriScale).Replay();
         anim.Play(RotateClip);
-        UIManager.Instance.ListenAnim(anim, RotateClip, landed);
+        landed = whenLanded;
+    }
+
+    protected override void OnDisable() => landed = null;
+
+    /// <summary>The throw clip has stopped: the die is at rest.</summary>
+    protected override void Update()
+    {
+        if (landed == null || anim.IsPlaying(RotateClip)) return;
+        var then = landed;
+        landed = null;
+        then();
     }
 
     /// <summary>Called by the throw clip as the die leaves the hand.</summary>

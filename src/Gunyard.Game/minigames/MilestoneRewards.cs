@@ -69,11 +69,24 @@ public sealed class MilestoneRewards : Behaviour
             return;
         }
         icon.Play(RewardClip);
-        UIManager.Instance.ListenAnim(icon, RewardClip, () =>
-        {
-            PayNow(step);
-            paid();
-        });
+        playing = icon;
+        payingStep = step;
+        whenPaid = paid;
+    }
+
+    ClipPlayer? playing;
+    MilestoneStep payingStep;
+    Action? whenPaid;
+
+    /// <summary>The icon's clip has stopped: the milestone is paid.</summary>
+    protected override void Update()
+    {
+        if (playing == null || playing.IsPlaying(RewardClip)) return;
+        var then = whenPaid!;
+        playing = null;
+        whenPaid = null;
+        PayNow(payingStep);
+        then();
     }
 
     void PayNow(MilestoneStep step)

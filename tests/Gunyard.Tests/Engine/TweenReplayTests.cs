@@ -82,6 +82,26 @@ public class TweenReplayTests
     }
 
     [Fact]
+    public void A_child_given_a_new_duration_moves_the_end_of_its_replayed_sequence()
+    {
+        var (host, t) = Setup();
+        using var _ = host;
+        int done = 0;
+        var last = t.TweenLocalMoveX(2, 0.5f);
+        var flight = Tween.Sequence().Append(t.TweenLocalMoveY(1, 0.2f)).Append(last).OnComplete(() => done++).Kept();
+        foreach (var (seconds, frames) in new[] { (0.5f, 42), (1.0f, 72), (0.1f, 18) })
+        {
+            t.localPosition = Vector3.Zero;
+            last.ChangeEndValue(2, seconds);
+            flight.Replay();
+            int before = done;
+            int ran = host.RunUntil(() => done > before, "the flight to end");
+            Assert.Equal(frames, ran);
+            Assert.Equal(new Vector3(2, 1, 0), t.localPosition);
+        }
+    }
+
+    [Fact]
     public void A_tween_replayed_by_a_callback_of_the_pass_takes_its_first_step_next_frame_as_a_new_one_does()
     {
         var (host, t) = Setup();
