@@ -138,6 +138,7 @@ public class WheelTests : IDisposable
         Assert.Equal("+100000", wheel.milestones.coinReward.text);
         Assert.Equal("+200", wheel.milestones.diaReward.text);
         Assert.Equal("+1000000", wheel.milestones.coinReward2.text);
+        game.SkinDialogAnnounces(skin, () => wheel.isActiveAndEnabled);
 
         game.Tap("Btn3");
         game.Host.RunSeconds(1);
