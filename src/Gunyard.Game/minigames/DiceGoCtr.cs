@@ -21,26 +21,14 @@ public sealed class DiceGoCtr : Behaviour
     public Sprite[] DiceSprites = Array.Empty<Sprite>();
 
     ValueTween<Vector3>? grow;
-    Action? landed;
 
-    public void DiceRotateAni(int value, Action whenLanded)
+    public void DiceRotateAni(int value, Action landed)
     {
         mat.mainTexture = DiceSprites[value - 1].texture;
         grow ??= transform.TweenScale(item.oriScale, 0.1f).Kept();
         grow.ChangeEndValue(item.oriScale).Replay();
         anim.Play(RotateClip);
-        landed = whenLanded;
-    }
-
-    protected override void OnDisable() => landed = null;
-
-    /// <summary>The throw clip has stopped: the die is at rest.</summary>
-    protected override void Update()
-    {
-        if (landed == null || anim.IsPlaying(RotateClip)) return;
-        var then = landed;
-        landed = null;
-        then();
+        UIManager.Instance.ListenAnim(anim, RotateClip, landed);
     }
 
     /// <summary>Called by the throw clip as the die leaves the hand.</summary>

@@ -69,21 +69,19 @@ public sealed class MilestoneRewards : Behaviour
             return;
         }
         icon.Play(RewardClip);
-        playing = icon;
         payingStep = step;
         whenPaid = paid;
+        payWhenPlayed ??= PayWhenPlayed;
+        UIManager.Instance.ListenAnim(icon, RewardClip, payWhenPlayed);
     }
 
-    ClipPlayer? playing;
+    // The milestone under way, so waiting for its icon makes no callback of its own.
     MilestoneStep payingStep;
-    Action? whenPaid;
+    Action? whenPaid, payWhenPlayed;
 
-    /// <summary>The icon's clip has stopped: the milestone is paid.</summary>
-    protected override void Update()
+    void PayWhenPlayed()
     {
-        if (playing == null || playing.IsPlaying(RewardClip)) return;
         var then = whenPaid!;
-        playing = null;
         whenPaid = null;
         PayNow(payingStep);
         then();
