@@ -16,6 +16,7 @@ namespace Gunyard.Game.MiniGames;
 /// </summary>
 public sealed class DiceRewardTip : Behaviour
 {
+    public const string Plus = "+";
     const float Above = 60f;
     const float Rise = 40f;
     const int LandingsPerAd = 2;
@@ -56,7 +57,7 @@ public sealed class DiceRewardTip : Behaviour
         Pay(type, n);
         AppData.Instance.RequestSave();
         image_tip.sprite = array_tips[(int)type];
-        text_addNum.text = WholeText.Of("+", n, "");
+        text_addNum.text = WholeText.Of(Plus, n, "");
         CountLanding();
     }
 
