@@ -57,7 +57,10 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     public bool isTwo;
     public WheelPhase phase;
 
-    public bool wantsTopBarHidden => isActiveAndEnabled && !isTwo;
+    /// <summary>After a flight lands: not while a milestone follows or a prize tip is still showing its prize.</summary>
+    public bool wantsTopBarHidden => isActiveAndEnabled && !isTwo && !PrizeShowing;
+
+    static bool PrizeShowing => RewardTip.Instance?.infoObj.activeSelf == true;
 
     // Made once, so a spin's settling, its prize and its milestone make no tweens nor callbacks of their own.
     Action settled = null!, payPrize = null!, milestone = null!, milestonePaid = null!;
@@ -247,9 +250,22 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     void MilestonePaid()
     {
         if (payingStep != MilestoneStep.None) CycleEnd();
+        isTwo = false;
         milestones.DrawLabels();
         ShowHero(AppData.Instance.skinID);
         SetPhase(WheelPhase.Idle);
+        HideTopBarOnceLanded();
+    }
+
+    /// <summary>
+    /// The top bar came with a prize; once no prize is left to show or land (a skin flies nothing in), the page's
+    /// own header comes back. A prize still in the air hides it when it lands.
+    /// </summary>
+    static void HideTopBarOnceLanded()
+    {
+        var bar = TopDlg._instance;
+        bool flying = UIAnimPool._instance?.uiAnimItemList.Count > 0;
+        if (bar != null && bar.gameObject.activeInHierarchy && !PrizeShowing && !flying) bar.Hide();
     }
 
     /// <summary>A cycle that reached its last spin starts again, and every milestone doubles.</summary>
