@@ -9,25 +9,13 @@ public sealed class DelayedCalls
 {
     readonly List<Entry> entries = new();
 
-    readonly struct Entry(Behaviour owner, Action action, float due)
+    /// <summary>A pending call; a run or cancelled one has no action left and is dropped after the pass.</summary>
+    readonly record struct Entry(Behaviour Owner, Action? Action, float Due)
     {
-        public Behaviour Owner { get; } = owner;
-        public Action? Action { get; } = action;
-        public float Due { get; } = due;
         public bool IsLive => Action != null;
-        public Entry Cancelled() => new(Owner, null!, Due);
-    }
 
-    /// <summary>Calls pending, not yet run nor cancelled.</summary>
-    public int Count
-    {
-        get
-        {
-            int n = 0;
-            foreach (var e in entries)
-                if (e.IsLive) n++;
-            return n;
-        }
+        /// <summary>Pending for <paramref name="owner"/>, and of <paramref name="action"/> unless that is null.</summary>
+        public bool Matches(Behaviour owner, Action? action) => IsLive && Owner == owner && (action == null || Action == action);
     }
 
     internal void Add(Behaviour owner, Action action, float seconds) => entries.Add(new Entry(owner, action, Time.time + Math.Max(0f, seconds)));
@@ -36,16 +24,13 @@ public sealed class DelayedCalls
     internal void Cancel(Behaviour owner, Action? action)
     {
         for (int i = 0; i < entries.Count; i++)
-        {
-            var e = entries[i];
-            if (e.IsLive && e.Owner == owner && (action == null || e.Action == action)) entries[i] = e.Cancelled();
-        }
+            if (entries[i].Matches(owner, action)) entries[i] = entries[i] with { Action = null };
     }
 
     internal bool IsPending(Behaviour owner, Action? action)
     {
         foreach (var e in entries)
-            if (e.IsLive && e.Owner == owner && (action == null || e.Action == action)) return true;
+            if (e.Matches(owner, action)) return true;
         return false;
     }
 
@@ -57,7 +42,7 @@ public sealed class DelayedCalls
         {
             var e = entries[i];
             if (!e.IsLive || e.Owner.isHeld || Time.time < e.Due) continue;
-            entries[i] = e.Cancelled();
+            entries[i] = e with { Action = null };
             try
             {
                 e.Action!();
