@@ -18,6 +18,12 @@ public static class ArtPreload
     internal const float BudgetSeconds = 0.008f;
 
     /// <summary>
+    /// The art also stops once its frame has worked this long since it began, leaving the rest of a 60th of a
+    /// second for drawing and showing the frame, so a busy machine keeps the bar's pace.
+    /// </summary>
+    const float FrameWorkSeconds = 0.010f;
+
+    /// <summary>
     /// Draws within the budget in each frame, for at most <paramref name="frames"/> frames: a machine too slow for
     /// that gets what is left in one frame, so the loading bar never waits for the art.
     /// </summary>
@@ -38,7 +44,8 @@ public static class ArtPreload
                 if (!jobs.MoveNext()) yield break;
                 jobs.Current();
             }
-            while (clock.RealSeconds - start < BudgetSeconds || Time.frameCount >= last);
+            while (Time.frameCount >= last ||
+                   (clock.RealSeconds - start < BudgetSeconds && clock.RealSeconds - Time.realtimeSinceStartup < FrameWorkSeconds));
             yield return null;
         }
     }
