@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Gunyard.Engine.UI;
 
@@ -9,10 +8,13 @@ public sealed partial class RunLayer
 {
     public const int HeadShotTip = 2;
 
-    /// <summary>Places the tip and shows it afresh, so its appear animation starts again.</summary>
+    /// <summary>
+    /// Places the tip and shows it afresh, so its appear animation starts again. A unit off the screen (crushed or
+    /// shot by an arrow after the hero has passed) gets none: its tip would hang at the screen's edge.
+    /// </summary>
     public void ShowTip(int fontIndex, Vector3 worldPos, int num)
     {
-        if (shootHead == null) return;
+        if (shootHead == null || camera_Main == null || !LevelView.Sees(camera_Main, worldPos)) return;
         shootHead.gameObject.SetActive(false);
         SetTipFont(fontIndex, worldPos, num);
         shootHead.gameObject.SetActive(true);
@@ -30,7 +32,7 @@ public sealed partial class RunLayer
             if (text_Num != null)
             {
                 TipFonts[HeadShotTip].Apply(text_Num);
-                text_Num.text = num.ToString(CultureInfo.InvariantCulture);
+                text_Num.text = LevelTexts.Count(num);
             }
         }
         var pictures = GameInfo._instance?.headSprites;
