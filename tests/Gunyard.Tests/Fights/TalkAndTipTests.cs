@@ -25,7 +25,7 @@ public class TalkAndTipTests
 
         Assert.Equal(tipShown, tip.gameObject.activeInHierarchy);
         if (!tipShown) return;
-        var screen = arena.Hero.mainCamera.WorldToScreenPoint(head);
+        var screen = arena.Hero.mainCamera!.WorldToScreenPoint(head);
         // The canvas is centred; the tip floats 150 units over the head.
         Assert.Equal(screen.X - 360, tip.anchoredPosition.X, 1f);
         Assert.Equal(screen.Y - 640 + 150, tip.anchoredPosition.Y, 1f);
@@ -43,7 +43,7 @@ public class TalkAndTipTests
         bubble.OnDGPlay();
         arena.Host.RunSeconds(0.5f);
         Assert.True(Seen(bubble));
-        var screen = arena.Hero.mainCamera.WorldToScreenPoint(enemy.Head!.position);
+        var screen = arena.Hero.mainCamera!.WorldToScreenPoint(enemy.Head!.position);
         Assert.Equal(screen.X - 360 + bubble.offset.X, bubble.recTrs.anchoredPosition.X, 1f);
         Assert.Equal(screen.Y - 640 + bubble.offset.Y, bubble.recTrs.anchoredPosition.Y, 1f);
 
