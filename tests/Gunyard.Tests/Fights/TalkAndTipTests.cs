@@ -32,6 +32,25 @@ public class TalkAndTipTests
     }
 
     [Fact]
+    public void A_kill_tip_over_a_head_high_on_the_screen_stays_below_the_progress_bar()
+    {
+        using var arena = new Arena();
+        var weight = arena.Obstacle(ObsType.zhongwu, arena.Ahead(5, 8f));
+        var enemy = arena.Enemy(arena.Ahead(5, 4f));
+        arena.Host.RunFrames(2);
+        Assert.True(enemy.isShow);
+        var screen = arena.Hero.mainCamera!.WorldToScreenPoint(enemy.Head!.position);
+        Assert.True(screen.Y - 640 + 150 > RunLayer.TipHighest, "the head is high enough to push the tip into the top bar");
+        var tip = arena.Game.Hud.shootHead!;
+
+        weight.DropWeight();
+        arena.Host.RunUntil(() => !arena.Enemies.Contains(enemy.gameObject), "the weight to land", 200);
+
+        Assert.True(tip.gameObject.activeInHierarchy);
+        Assert.Equal(RunLayer.TipHighest, tip.anchoredPosition.Y);
+    }
+
+    [Fact]
     public void A_talk_bubble_is_seen_only_over_its_enemy_on_the_screen_and_never_left_at_the_edge()
     {
         using var arena = new Arena();

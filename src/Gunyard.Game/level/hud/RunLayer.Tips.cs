@@ -7,6 +7,7 @@ namespace Gunyard.Game.Level;
 public sealed partial class RunLayer
 {
     public const int HeadShotTip = 2;
+    public const float TipHighest = 390, TipLowest = -480;
 
     /// <summary>
     /// Places the tip and shows it afresh, so its appear animation starts again. A unit off the screen (crushed or
@@ -41,6 +42,7 @@ public sealed partial class RunLayer
         var screen = camera_Main.WorldToScreenPoint(worldPos);
         if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(canvas_UI.rectTransform, new Vector2(screen.X, screen.Y), out var local)) return;
         float x = headShot ? Math.Clamp(local.X - 30, -250, 230) : Math.Clamp(local.X, -270, 270);
-        shootHead.anchoredPosition = new Vector2(x, local.Y + 150);
+        // Between the progress bar at the top and the bullet bar at the bottom, however high the head.
+        shootHead.anchoredPosition = new Vector2(x, Math.Clamp(local.Y + 150, TipLowest, TipHighest));
     }
 }
