@@ -50,6 +50,22 @@ public class EndShopTests
         Assert.Equal(1, game.Data.CurrentPoint);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(17)]
+    [InlineData(33)]
+    public void A_level_with_a_shop_door_played_to_its_end_ends_in_the_shop(int level)
+    {
+        using var game = new LevelGame().Start(level).Enter();
+        game.PlayUntil(() => !game.Running, "the attempt to end", 20000);
+
+        Assert.True(game.Hero.isPass, $"lost with {game.Hero.killNum} kills at x={game.Hero.transform.position.X}");
+        Assert.Equal(1, game.Hero.isShop);
+        game.WaitForResult();
+        Assert.True(Result.EndShopUI.activeInHierarchy);
+        Assert.NotNull(Visible("BuyBtn0"));
+    }
+
     [Fact]
     public void Next_after_a_shop_ending_pays_nothing_and_resets_the_checkpoint()
     {
