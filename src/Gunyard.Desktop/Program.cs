@@ -56,6 +56,7 @@ public static class Program
         {
             Frames = options.Frames,
             Uncapped = options.Bench,
+            FixedStep = script != null,
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
             PlacementPath = Path.Combine(saveDirectory, WindowPlacement.FileName),

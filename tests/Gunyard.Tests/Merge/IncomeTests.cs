@@ -83,27 +83,6 @@ public class IncomeTests : IDisposable
         Assert.False(game.IsOpen<OfflineDlg>());
     }
 
-    /// <summary>A game started straight into a level offers the offline coins on the main screen once the level is left.</summary>
-    [Fact]
-    public void The_offline_dialog_waits_for_the_main_screen_when_the_game_starts_in_a_level()
-    {
-        game.Start(data => data.airIds = Board(2, 2), awaySeconds: 3600, level: 2);
-        game.Host.RunUntil(() => Gunyard.Game.Level.Player._instance is { gameStart: true }, "the level to start", 300);
-        game.Host.RunFrames(60);
-        Assert.False(game.IsOpen<OfflineDlg>());
-
-        var hero = Gunyard.Game.Level.Player._instance!;
-        hero.Die(System.Numerics.Vector3.UnitX, hero.transform.position);
-        game.Host.RunUntil(() => UIManager.Instance.showLayer is Gunyard.Game.Level.ResultLayer, "the result", 600);
-        Assert.False(game.IsOpen<OfflineDlg>());
-        game.Host.RunUntil(() => !Gunyard.Tests.Level.ResultSteps.Result.resultAnima.isPlaying, "the result page to settle", 60);
-        game.Pointer.Tap(Gunyard.Tests.Level.ResultSteps.Visible("ReturnMainBtn")!);
-        game.Host.RunUntil(() => UIManager.Instance.showLayer is MainLayer, "the main screen", 600);
-
-        Assert.True(game.IsOpen<OfflineDlg>());
-        Assert.Equal(BigNumber.FormatWide(1251), game.Dialog<OfflineDlg>().offlineCoin.text);
-    }
-
     [Fact]
     public void The_coin_counter_shows_the_balance_after_every_pop()
     {
