@@ -50,13 +50,28 @@ public class EndShopTests
         Assert.Equal(1, game.Data.CurrentPoint);
     }
 
+    /// <summary>The levels (0-based) whose track ends at a gun-shop door.</summary>
+    static List<int> ShopLevelIndexes()
+    {
+        var tracks = TrackLibrary.Load();
+        return Enumerable.Range(0, tracks.Count).Where(i => tracks[i].Obstacles.Any(o => o.Type == ObsType.End_gun)).ToList();
+    }
+
+    public static TheoryData<int> ShopLevels() => new(ShopLevelIndexes());
+
+    [Fact]
+    public void Eight_tracks_end_at_a_shop_door()
+    {
+        Assert.Equal(new[] { 6, 8, 15, 17, 24, 26, 33, 35 }, ShopLevelIndexes());
+    }
+
+    /// <summary>Enemies that are missed do not fire back, so the run is about the ending, not the fight.</summary>
     [Theory]
-    [InlineData(6)]
-    [InlineData(17)]
-    [InlineData(33)]
+    [MemberData(nameof(ShopLevels))]
     public void A_level_with_a_shop_door_played_to_its_end_ends_in_the_shop(int level)
     {
         using var game = new LevelGame().Start(level).Enter();
+        foreach (var enemy in EnemyPool._instance!.createEnemyList) enemy.GetComponent<EnemyItem>()!.isHited = true;
         game.PlayUntil(() => !game.Running, "the attempt to end", 20000);
 
         Assert.True(game.Hero.isPass, $"lost with {game.Hero.killNum} kills at x={game.Hero.transform.position.X}");
