@@ -162,22 +162,24 @@ public class EndShopTests
         Assert.Equal(0, game.Data._index);
     }
 
-    // Mended: a slot with nothing left to offer is hidden, not sold for 0.
-    [Fact]
-    public void A_slot_with_no_candidate_left_is_hidden()
+    // Mended: a slot with nothing left to offer is hidden, not sold for 0; the cards left close up about the middle.
+    [Theory]
+    [InlineData(true, true, new[] { 1 }, new[] { 0f })]
+    [InlineData(false, true, new[] { 0, 1 }, new[] { -107.5f, 107.5f })]
+    [InlineData(false, false, new[] { 0, 1, 2 }, new[] { -215f, 0f, 215f })]
+    public void A_slot_with_no_candidate_left_is_hidden(bool pistolsOwned, bool videoSkinsOwned, int[] shown, float[] xs)
     {
         using var game = new LevelGame().Start(0).Enter();
         var guns = ConfigManager.Instance.tankConfig.infos;
         var skins = ConfigManager.Instance.skinConfig.infos;
         for (int row = 0; row < guns.Count; row++)
-            if (guns[row].type == "SQ") game.Data.GunLock[row] = 1;
+            if (pistolsOwned && guns[row].type == "SQ") game.Data.GunLock[row] = 1;
         for (int s = 0; s < skins.Count; s++)
-            if (skins[s].isAD is not (0 or -1)) game.Data.isLock[s] = 1;
+            if (videoSkinsOwned && skins[s].isAD is not (0 or -1)) game.Data.isLock[s] = 1;
         EndInShop(game);
 
-        Assert.Null(Visible("BuyBtn0"));
-        Assert.NotNull(Visible("BuyBtn1"));
-        Assert.Null(Visible("BuyBtn2"));
-        Assert.Equal(0, Shop._price[0]);
+        Assert.Equal(shown, Enumerable.Range(0, 3).Where(slot => Visible("BuyBtn" + slot) != null));
+        Assert.Equal(xs, shown.Select(slot => Shop.slots[slot].rectTransform.anchoredPosition.X));
+        if (pistolsOwned) Assert.Equal(0, Shop._price[0]);
     }
 }
