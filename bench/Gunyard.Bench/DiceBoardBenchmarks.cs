@@ -5,5 +5,5 @@ namespace Gunyard.Bench;
 public class DiceBoardBenchmarks : SceneBenchmarks<DiceBoardScene>
 {
     [Benchmark(Description = "dice board frame: throwing, hopping, landing without a pause")]
-    public bool DiceBoardFrame() => Scene.Frame();
+    public FrameStep DiceBoardFrame() => Scene.Frame();
 }

@@ -6,56 +6,55 @@ namespace Gunyard.Bench;
 
 /// <summary>
 /// The dice dialog open on a full stock of dice, throwing again as soon as the piece has landed and closing each
-/// milestone's prize tip at once: the die tumbles, numbers spin, the piece hops and cells sink without a pause.
+/// milestone's prize tip and skin dialog at once: the die tumbles, numbers spin, the piece hops, cells sink, tips
+/// float up and prizes fly in without a pause.
 /// </summary>
 public sealed class DiceBoardScene : IDisposable
 {
+    const int MaxWarmFrames = 30000;
+
     readonly HeadlessGame game = new();
-    readonly AnimationSteps steps;
+    readonly MiniGameFrames frames;
     readonly DiceDlg dice;
 
     public DiceBoardScene()
     {
         AppData.Instance.DiceNum = 1_000_000;
+        HeadlessGame.KeepBoardStill();
         UIManager.Instance.ShowDlg<DiceDlg>(null);
         dice = UIManager.Instance.GetDlg<DiceDlg>(DlgId.DiceDlg, false)!;
-        // A few laps first, so every number, label and pool the board uses is in place.
-        steps = new AnimationSteps(game.Host, State);
-        for (int i = 0; i < 3000; i++) Frame();
+        frames = new MiniGameFrames(game.Host);
+        // A whole cycle of laps first, so every milestone, number, label, pool and kept tween of the board is in place.
+        int cycle = AppData.Instance.MultiplyNum;
+        for (int i = 0; i < MaxWarmFrames && AppData.Instance.MultiplyNum == cycle; i++) Frame();
+        for (int i = 0; i < 600; i++) Frame();
     }
 
-    /// <summary>Where the board is: the piece's cell, the laps, the dice, whether a throw or a prize is under way; the coins, which the main screen's income pops below pay; and the saves.</summary>
-    int State()
+    /// <summary>One frame of play, after any press it needs: closing a prize, or the next throw.</summary>
+    public FrameStep Frame()
     {
-        var data = AppData.Instance;
-        int board = HashCode.Combine(dice.diceDemo.goNum, dice.isCanPlay, dice.isRewarding, data.NowProgressNum, data.DiceNum);
-        return HashCode.Combine(board, HeadlessGame.OpenTip() != null, dice.diceDemo.DiceGo.anim.isPlaying, data.coinCount, game.SaveMark);
-    }
-
-    /// <summary>One frame of play; true when it began or finished a step of the animation, or a throw started or a prize tip was closed before it.</summary>
-    public bool Frame()
-    {
-        bool acted = false;
+        bool pressed = false;
         var tip = HeadlessGame.OpenTip();
         if (tip != null)
         {
             tip.CloseBtn();
-            acted = true;
+            pressed = true;
         }
+        pressed |= HeadlessGame.CloseSkinDialog();
         if (dice.isCanPlay && !dice.isRewarding)
         {
             dice.OnDicePlayBtn();
-            acted = true;
+            pressed = true;
         }
         game.Host.Step();
-        return steps.Changed() || acted;
+        return frames.Step(pressed);
     }
 
     /// <summary>The line the quick benchmark prints.</summary>
     public static string Report()
     {
         using var scene = new DiceBoardScene();
-        return AnimationProbe.Line("dice board (throwing without a pause)", AnimationProbe.Measure(scene.Frame, 3000));
+        return AnimationProbe.Line("dice board (throwing without a pause)", AnimationProbe.Measure(scene.Frame, 6000));
     }
 
     public void Dispose() => game.Dispose();

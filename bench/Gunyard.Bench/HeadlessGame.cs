@@ -4,6 +4,7 @@ using Gunyard.Engine;
 using Gunyard.Game;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
 using Gunyard.Game.UI;
 
 namespace Gunyard.Bench;
@@ -40,6 +41,18 @@ public sealed class HeadlessGame : IDisposable
         var tip = UIManager.Instance.GetDlg<RewardTip>(DlgId.NoneDlg, false);
         return tip != null && tip.infoObj.activeSelf ? tip : null;
     }
+
+    /// <summary>Presses the skin dialog's close button when it is showing; true when it did.</summary>
+    public static bool CloseSkinDialog()
+    {
+        var dialog = UIManager.Instance.GetDlg<GetSkinDlg>(DlgId.GetSkinDlg, true);
+        if (dialog == null || !dialog.gameObject.activeInHierarchy) return false;
+        dialog.OnBtnListener(dialog.transform.FindDeep("CloseBtn")!.gameObject);
+        return true;
+    }
+
+    /// <summary>The board below stops dropping gift boxes, so a mini-game's figures are its own.</summary>
+    public static void KeepBoardStill() => AirportManager.Instance!.enabled = false;
 
     public void Dispose()
     {

@@ -18,7 +18,6 @@ public static class QuickReports
         ShowcaseProbe.Report,
         DiceBoardScene.Report,
         WheelScene.Report,
-        ShowcaseProbe.Report,
     ];
 
     static string EngineFrame()

@@ -5,5 +5,5 @@ namespace Gunyard.Bench;
 public class WheelBenchmarks : SceneBenchmarks<WheelScene>
 {
     [Benchmark(Description = "lucky wheel frame: spinning, settling, ticking without a pause")]
-    public bool WheelFrame() => Scene.Frame();
+    public FrameStep WheelFrame() => Scene.Frame();
 }

@@ -61,8 +61,8 @@ public abstract class Behaviour
 
     internal void OnObjectDeactivated()
     {
-        // An inactive object keeps no running routines, as a phone engine does.
-        GameHost.Current.Routines.StopAll(this);
+        // An inactive object keeps no running routines nor delayed calls, as a phone engine does.
+        StopTimers();
         if (enabledValue) CallDisable();
     }
 
@@ -85,7 +85,7 @@ public abstract class Behaviour
         if (destroyed) return;
         if (owner != null && owner.activeInHierarchy) OnObjectDeactivated();
         destroyed = true;
-        GameHost.Current.Routines.StopAll(this);
+        StopTimers();
         if (awoken) OnDestroy();
         owner?.World.Unregister(this);
     }
@@ -140,12 +140,30 @@ public abstract class Behaviour
 
     public void StopAllRoutines() => GameHost.Current.Routines.StopAll(this);
 
-    /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/> of scaled time.</summary>
-    public Routine Invoke(Action action, float seconds) => StartRoutine(InvokeLater(action, seconds));
-
-    static IEnumerator InvokeLater(Action action, float seconds)
+    /// <summary>
+    /// Runs <paramref name="action"/> once after <paramref name="seconds"/> of scaled time, with the routines; it is
+    /// dropped when the object goes inactive or is destroyed. Pass a delegate made once (a field) and it allocates nothing.
+    /// </summary>
+    public void Invoke(Action action, float seconds)
     {
-        yield return new WaitForSeconds(seconds);
-        action();
+        if (owner == null || !owner.activeInHierarchy)
+        {
+            Log.Error($"Delayed call could not start: '{owner?.name}' is inactive.");
+            return;
+        }
+        GameHost.Current.Routines.Calls.Add(this, action, seconds);
+    }
+
+    /// <summary>Drops the pending calls of <paramref name="action"/>, or every pending call of this component.</summary>
+    public void CancelInvoke(Action? action = null) => GameHost.Current.Routines.Calls.Cancel(this, action);
+
+    /// <summary>Whether a call of <paramref name="action"/> (or any call, when null) is pending.</summary>
+    public bool IsInvoking(Action? action = null) => GameHost.Current.Routines.Calls.IsPending(this, action);
+
+    void StopTimers()
+    {
+        var routines = GameHost.Current.Routines;
+        routines.StopAll(this);
+        routines.Calls.Cancel(this, null);
     }
 }

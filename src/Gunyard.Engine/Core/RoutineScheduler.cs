@@ -13,6 +13,9 @@ public sealed class RoutineScheduler
 
     public int Count => active.Count;
 
+    /// <summary>The components' delayed calls, run just before the routines after the per-frame hooks.</summary>
+    public DelayedCalls Calls { get; } = new();
+
     internal Routine Start(Behaviour owner, IEnumerator body)
     {
         var r = new Routine { owner = owner };
@@ -43,6 +46,7 @@ public sealed class RoutineScheduler
 
     internal void RunPhase(RoutinePhase phase)
     {
+        if (phase == RoutinePhase.Update) Calls.Run();
         // Routines started during this pass wait for the next one, as they already ran to their first wait.
         resuming.Clear();
         for (int i = 0; i < active.Count; i++)

@@ -7,8 +7,8 @@ public sealed class JumpTween : Tween
 {
     readonly Func<Vector3> getter;
     readonly Action<Vector3> setter;
-    readonly Vector3 end;
-    readonly float power;
+    Vector3 end;
+    float power;
     readonly int jumps;
     readonly double length;
     Vector3 start;
@@ -24,6 +24,14 @@ public sealed class JumpTween : Tween
     }
 
     private protected override double Duration => length;
+
+    /// <summary>Where the next hop lands and how high it rises; see <see cref="Tween.Replay"/>.</summary>
+    public JumpTween ChangeEndValue(Vector3 endValue, float jumpPower)
+    {
+        end = endValue;
+        power = jumpPower;
+        return this;
+    }
 
     private protected override void Capture() => start = getter();
 

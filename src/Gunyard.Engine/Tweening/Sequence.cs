@@ -9,6 +9,7 @@ public sealed class Sequence : Tween
 {
     readonly List<Item> items = new();
     double length;
+    double spacedLength;     // what intervals and callbacks alone reach, for working the length out again
     double lastTweenStart;
     double shownPos = -1;    // position last shown; -1 before the start, so callbacks at 0 fire
 
@@ -39,7 +40,7 @@ public sealed class Sequence : Tween
 
     public Sequence AppendInterval(float seconds)
     {
-        if (CanEdit()) length += Math.Max(0f, seconds);
+        if (CanEdit()) spacedLength = length += Math.Max(0f, seconds);
         return this;
     }
 
@@ -49,6 +50,7 @@ public sealed class Sequence : Tween
         if (!CanEdit() || seconds <= 0) return this;
         for (int i = 0; i < items.Count; i++) items[i] = items[i].Shifted(seconds);
         length += seconds;
+        spacedLength += seconds;
         lastTweenStart += seconds;
         return this;
     }
@@ -82,6 +84,7 @@ public sealed class Sequence : Tween
         if (!CanEdit()) return this;
         Place(new Item(time, null, callback));
         length = Math.Max(length, time);
+        spacedLength = Math.Max(spacedLength, time);
         return this;
     }
 
@@ -159,6 +162,23 @@ public sealed class Sequence : Tween
     void RewindItems()
     {
         for (int i = items.Count - 1; i >= 0; i--) items[i].Tween?.Rewind();
+        shownPos = -1;
+    }
+
+    /// <summary>
+    /// Ready to replay: the children too, and the length worked out again, as a child given a new duration
+    /// ends elsewhere (the children after it still start where they were placed).
+    /// </summary>
+    private protected override void RearmContent()
+    {
+        length = spacedLength;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var child = items[i].Tween;
+            if (child == null) continue;
+            child.Rearm();
+            length = Math.Max(length, items[i].Start + child.Span);
+        }
         shownPos = -1;
     }
 

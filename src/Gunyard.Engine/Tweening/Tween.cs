@@ -30,11 +30,15 @@ public abstract class Tween : IYieldInstruction
     internal bool external;   // driven by a clip, not by the runner
     internal bool playing = true;
     internal bool started, completed, killed;
+    internal bool listed;     // in the runner's list (a replayed tween that was dropped goes back in)
+    internal int replayedInPass;
+    readonly TweenRunner runner;
 
     private protected Tween(Ease defaultEase)
     {
         ease = defaultEase;
-        GameHost.Current.Tweens.Add(this);
+        runner = GameHost.Current.Tweens;
+        runner.Add(this);
     }
 
     public object? id { get; internal set; }
@@ -205,6 +209,34 @@ public abstract class Tween : IYieldInstruction
         if (!includeDelay) position = delay;
         playing = true;
     }
+
+    /// <summary>
+    /// Plays again from the top, reading the start values afresh from where the target is now (Restart puts the
+    /// old ones back first). It works on a tween that is running, paused, finished or even killed, so an owner can
+    /// keep one tween per animation and replay it, after <c>ChangeEndValue</c>, without making another.
+    /// </summary>
+    public void Replay()
+    {
+        if (parent != null) return;
+        Rearm();
+        playing = true;
+        runner.Replayed(this);
+    }
+
+    /// <summary>Back to never played and not killed, keeping its settings; nothing it changed is put back.</summary>
+    internal void Rearm()
+    {
+        generation++;
+        position = 0;
+        currentLoop = -1;
+        captured = false;
+        started = false;
+        completed = false;
+        killed = false;
+        RearmContent();
+    }
+
+    private protected virtual void RearmContent() { }
 
     /// <summary>Shows the state <paramref name="time"/> seconds after the delay, without callbacks; paused unless <paramref name="andPlay"/>.</summary>
     public void Goto(float time, bool andPlay = false)

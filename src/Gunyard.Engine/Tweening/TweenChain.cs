@@ -46,6 +46,17 @@ public static class TweenChain
         return tween;
     }
 
+    /// <summary>
+    /// A tween its owner keeps: it waits, paused, for its first <see cref="Tween.Replay"/> and stays after
+    /// completing, so each later use is a ChangeEndValue and a Replay that allocate nothing.
+    /// </summary>
+    public static T Kept<T>(this T tween) where T : Tween
+    {
+        tween.autoKill = false;
+        tween.playing = false;
+        return tween;
+    }
+
     public static T SetId<T>(this T tween, object id) where T : Tween
     {
         tween.id = id;
@@ -59,25 +70,26 @@ public static class TweenChain
         return tween;
     }
 
-    public static T OnStart<T>(this T tween, Action callback) where T : Tween
+    // A null callback clears the one set before, for a kept tween replayed with another ending.
+    public static T OnStart<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onStart = callback;
         return tween;
     }
 
-    public static T OnUpdate<T>(this T tween, Action callback) where T : Tween
+    public static T OnUpdate<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onUpdate = callback;
         return tween;
     }
 
-    public static T OnComplete<T>(this T tween, Action callback) where T : Tween
+    public static T OnComplete<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onComplete = callback;
         return tween;
     }
 
-    public static T OnKill<T>(this T tween, Action callback) where T : Tween
+    public static T OnKill<T>(this T tween, Action? callback) where T : Tween
     {
         tween.onKill = callback;
         return tween;

@@ -4,6 +4,8 @@ namespace Gunyard.Engine.Tweening;
 public sealed class TweenRunner
 {
     readonly List<Tween> tweens = new(64);
+    int pass;          // counts update passes; a tween replayed during one waits for the next, as a new one does
+    bool updating;
 
     /// <summary>Tweens not yet killed and not inside a sequence (completed ones kept for reuse included).</summary>
     public int ActiveCount
@@ -17,21 +19,29 @@ public sealed class TweenRunner
         }
     }
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tween.listed = true;
+        tweens.Add(tween);
+    }
 
     internal void Update(float scaledDelta, float unscaledDelta)
     {
         // Tweens created by callbacks during this pass get their first step next frame.
         int count = tweens.Count;
+        pass++;
+        updating = true;
         for (int i = 0; i < count; i++)
         {
             var t = tweens[i];
-            if (!t.IsRunnable) continue;
+            if (!t.InRunner) continue;
+            // A kept tween may wait paused for good: it goes with its target all the same.
             if (t.IsTargetDestroyed)
             {
                 t.KillNow();
                 continue;
             }
+            if (!t.IsRunnable || t.replayedInPass == pass) continue;
             try
             {
                 t.Advance(t.ignoreTimeScale ? unscaledDelta : scaledDelta);
@@ -42,7 +52,15 @@ public sealed class TweenRunner
                 t.KillNow();
             }
         }
+        updating = false;
         Compact();
+    }
+
+    /// <summary>Called when a kept tween plays again: back in the list if it was dropped, first step next pass if one is running.</summary>
+    internal void Replayed(Tween tween)
+    {
+        if (updating) tween.replayedInPass = pass;
+        if (!tween.listed) Add(tween);
     }
 
     /// <summary>Drops killed and nested tweens in place, keeping the order.</summary>
@@ -50,7 +68,10 @@ public sealed class TweenRunner
     {
         int kept = 0;
         for (int i = 0; i < tweens.Count; i++)
+        {
             if (tweens[i].InRunner) tweens[kept++] = tweens[i];
+            else tweens[i].listed = false;
+        }
         if (kept < tweens.Count) tweens.RemoveRange(kept, tweens.Count - kept);
     }
 

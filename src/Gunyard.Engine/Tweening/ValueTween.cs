@@ -6,7 +6,7 @@ public sealed class ValueTween<T> : Tween
     readonly Func<T> getter;
     readonly Action<T> setter;
     readonly Func<T, T, float, T> lerp;
-    readonly double length;
+    double length;
     T start = default!;
 
     internal ValueTween(Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp) : base(Ease.OutQuad)
@@ -20,7 +20,15 @@ public sealed class ValueTween<T> : Tween
 
     /// <summary>The value read when the tween started.</summary>
     public T startValue => start;
-    public T endValue { get; }
+    public T endValue { get; private set; }
+
+    /// <summary>Where the next play goes (and, when <paramref name="duration"/> is not negative, how long it takes); see <see cref="Tween.Replay"/>.</summary>
+    public ValueTween<T> ChangeEndValue(T end, float duration = -1)
+    {
+        endValue = end;
+        if (duration >= 0) length = duration;
+        return this;
+    }
 
     private protected override double Duration => length;
 

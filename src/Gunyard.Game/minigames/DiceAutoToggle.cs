@@ -29,10 +29,13 @@ public sealed class DiceAutoToggle : Behaviour
         CheckPoint.anchoredPosition = at;
     }
 
+    ValueTween<float>? slide;
+
     public void CheckPointMove()
     {
         CheckPoint.TweenKill();
-        CheckPoint.TweenAnchorPosX(Target, SlideTime);
+        slide ??= CheckPoint.TweenAnchorPosX(Target, SlideTime).Kept();
+        slide.ChangeEndValue(Target).Replay();
     }
 
     float Target => toggle.isOn ? onPosX : offPosX;

@@ -18,7 +18,6 @@ public sealed class DiceDemo : Behaviour
 {
     public const int Faces = 6;
     const float StepWait = 0.19f;
-    const float WalkEndWait = 0.2f;
     const float ReadyWait = 0.1f;
     const float ColourTime = 0.5f;
     const float ColourGap = 0.03f;
@@ -45,14 +44,12 @@ public sealed class DiceDemo : Behaviour
     public float cellHalfSize = 0.5f;
 
     readonly List<ParticleEmitter> confetti = new();
-    // Cached waits: each one starts afresh whenever it is yielded, so a walk allocates none.
-    readonly WaitForSeconds stepWait = new(StepWait);
-    readonly WaitForSeconds walkEndWait = new(WalkEndWait);
     readonly WaitForSeconds readyWait = new(ReadyWait);
     WaitForSeconds? cellWait;
     bool enabledOnce;
-    // A throw's steps, made once: the die has landed, the number has shown, the flash goes on and off.
-    Action dieLanded = null!, numberShown = null!, flashOn = null!, flashOff = null!;
+    int hopsLeft;
+    // A throw's steps, made once: the die has landed, the number has shown, the next hop, the flash on and off.
+    Action dieLanded = null!, numberShown = null!, nextHop = null!, flashOn = null!, flashOff = null!;
     readonly Sequence?[] numberShows = new Sequence?[Faces];
 
     protected override void Awake()
@@ -61,9 +58,10 @@ public sealed class DiceDemo : Behaviour
         dieLanded = () => DisNum3D(tempGoNum, numberShown);
         numberShown = () =>
         {
-            StartRoutine(Walk(tempGoNum));
+            Walk(tempGoNum);
             DiceGo.item.DiceItemHide();
         };
+        nextHop = Hop;
         flashOn = () => dlg.numLightWava.SetActive(true);
         flashOff = () => dlg.numLightWava.SetActive(false);
     }
@@ -80,6 +78,7 @@ public sealed class DiceDemo : Behaviour
     {
         AppData.Instance.DiceStartIndex = goNum;
         StopAllRoutines();
+        CancelInvoke();
     }
 
     /// <summary>The board builds itself up: a punch, the cells one by one, then the flag and the piece hopping onto its cell.</summary>
@@ -155,17 +154,21 @@ public sealed class DiceDemo : Behaviour
             .SetTarget(number)
             .SetAutoKill(false);
 
-    IEnumerator Walk(int value)
+    /// <summary>The piece walks <paramref name="value"/> cells, one hop every <see cref="StepWait"/> seconds.</summary>
+    void Walk(int value)
     {
         People.transform.SetParent(transform.parent, true);
-        for (int i = 0; i < value; i++)
-        {
-            list_ChessItem[goNum].DiceItemUp();
-            goNum = (goNum + 1) % list_ChessItem.Count;
-            People.DiceItemJump(list_ChessItem[goNum], i == value - 1);
-            yield return stepWait;
-        }
-        yield return walkEndWait;
+        hopsLeft = value;
+        Hop();
+    }
+
+    void Hop()
+    {
+        list_ChessItem[goNum].DiceItemUp();
+        goNum = (goNum + 1) % list_ChessItem.Count;
+        hopsLeft--;
+        People.DiceItemJump(list_ChessItem[goNum], hopsLeft == 0);
+        if (hopsLeft > 0) Invoke(nextHop, StepWait);
     }
 
     public void PlayCaidai()

@@ -28,7 +28,7 @@ public static class DiceDemoLayout
     static readonly Color Grass = Color.Hex(0x7BD65A);
     static readonly Color GrassSide = Color.Hex(0x4E9E36);
     static readonly Color Soil = Color.Hex(0xB07A45);
-    static readonly Color Cream = Color.Hex(0xFFF3D6);
+    static readonly Color Cream = Color.Hex(0xF2D7A0);
 
     /// <summary>Cell colours by what they pay: gold, blue, orange; the start cell is red.</summary>
     static readonly Color[] RewardColors = { Color.Hex(0x49B6FF), Color.Hex(0xFFC93C), Color.Hex(0xFF8A3D) };
@@ -154,7 +154,7 @@ public static class DiceDemoLayout
         var body = Color.Hex(0xE8453C);
         Shape(go.transform, "Base", PrimitiveType.Cylinder, new Vector3(0, 0.07f, 0), new Vector3(0.62f, 0.07f, 0.62f), Shade.Darken(body, 0.25f));
         Shape(go.transform, "Body", PrimitiveType.Cone, new Vector3(0, 0.42f, 0), new Vector3(0.5f, 0.62f, 0.5f), body);
-        Shape(go.transform, "Head", PrimitiveType.Sphere, new Vector3(0, 0.86f, 0), new Vector3(0.44f, 0.44f, 0.44f), Color.Hex(0xFFD7B0));
+        Shape(go.transform, "Head", PrimitiveType.Sphere, new Vector3(0, 0.86f, 0), new Vector3(0.44f, 0.44f, 0.44f), Color.Hex(0xF2B27E));
         Shape(go.transform, "Cap", PrimitiveType.Sphere, new Vector3(0, 0.98f, -0.02f), new Vector3(0.46f, 0.26f, 0.46f), body);
         Shape(go.transform, "Nose", PrimitiveType.Sphere, new Vector3(0, 0.86f, 0.22f), new Vector3(0.09f, 0.09f, 0.09f), Color.Hex(0xF29A7A));
         var anchor = SceneObject.Create("DiceRen", go.transform);

@@ -199,15 +199,20 @@ public sealed class DiceDlg : BaseDlg
             isRewarding = false;
             return;
         }
-        milestones.Pay(step, () =>
-        {
-            milestones.FreshGot(AppData.Instance.NowProgressNum, CycleLaps);
-            milestones.DrawLabels();
-            PlayBtn.interactable = true;
-            isRewarding = false;
-            if (SDKControl.HasInstance) SDKControl.Instance.ShowAd(AdType.INTERSTITIAL, AdPlacement.DiceExtraReward);
-            Platform.Stat(StatEvents.DiceExtraReward);
-        });
+        milestonePaid ??= MilestonePaid;
+        milestones.Pay(step, milestonePaid);
+    }
+
+    Action? milestonePaid;
+
+    void MilestonePaid()
+    {
+        milestones.FreshGot(AppData.Instance.NowProgressNum, CycleLaps);
+        milestones.DrawLabels();
+        PlayBtn.interactable = true;
+        isRewarding = false;
+        if (SDKControl.HasInstance) SDKControl.Instance.ShowAd(AdType.INTERSTITIAL, AdPlacement.DiceExtraReward);
+        Platform.Stat(StatEvents.DiceExtraReward);
     }
 
     /// <summary>Out of dice the play button and the switch give way to the buy panel.</summary>

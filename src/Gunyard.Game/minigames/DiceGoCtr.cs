@@ -1,3 +1,4 @@
+using System.Numerics;
 using Enums;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
@@ -19,10 +20,13 @@ public sealed class DiceGoCtr : Behaviour
     /// <summary>Face k shows the value k + 1.</summary>
     public Sprite[] DiceSprites = Array.Empty<Sprite>();
 
+    ValueTween<Vector3>? grow;
+
     public void DiceRotateAni(int value, Action landed)
     {
         mat.mainTexture = DiceSprites[value - 1].texture;
-        transform.TweenScale(item.oriScale, 0.1f);
+        grow ??= transform.TweenScale(item.oriScale, 0.1f).Kept();
+        grow.ChangeEndValue(item.oriScale).Replay();
         anim.Play(RotateClip);
         UIManager.Instance.ListenAnim(anim, RotateClip, landed);
     }

@@ -43,14 +43,20 @@ public sealed class DiceItem : Behaviour
     float saturationRate;
     float saturationDelay;
 
-    // Made once: a hop, a probe and a rise would otherwise each make their callback afresh.
+    // Made once and replayed, so a throw's hops, sinks and rises make no tweens nor callbacks of their own.
     Action probeStep = null!, probeLanding = null!, settle = null!;
+    Action? landed;
+    ValueTween<Vector3> scale = null!, move = null!;
+    JumpTween hop = null!;
 
     protected override void Awake()
     {
         probeStep = () => DrawRayDown(false);
         probeLanding = () => DrawRayDown(true);
         settle = () => transform.position = oriPos;
+        scale = transform.TweenScale(Vector3.Zero, ShowTime).Kept();
+        move = transform.TweenMove(Vector3.Zero, StepSinkTime).Kept();
+        hop = transform.TweenLocalJump(Vector3.Zero, StepJumpPower, 1, HopTime).Kept();
         if (type is DiceItemType.Cube or DiceItemType.OriPoint && body != null) mat_Self = body.material;
         oriPos = transform.position;
         oriScale = transform.localScale;
@@ -93,9 +99,9 @@ public sealed class DiceItem : Behaviour
         mat_Self.SetFloat(Material.SaturationProperty, now);
     }
 
-    public void DiceItemDis() => transform.TweenScale(oriScale, ShowTime);
+    public void DiceItemDis() => scale.ChangeEndValue(oriScale).Replay();
 
-    public void DiceItemHide() => transform.TweenScale(0f, ShowTime);
+    public void DiceItemHide() => scale.ChangeEndValue(Vector3.Zero).Replay();
 
     /// <summary>The piece has come down on this cell: a lap on the start cell, grey elsewhere; it sinks, and a landing pays.</summary>
     public void DiceItemDown(bool isEnd)
@@ -104,19 +110,21 @@ public sealed class DiceItem : Behaviour
         else FadeSaturation(0f, GreyTime, 0f);
         if (!isEnd)
         {
-            transform.TweenMove(Sunk(), StepSinkTime);
+            Move(Sunk(), StepSinkTime, null);
             Sound(SoundId.DiceJump, 0f);
             return;
         }
         Sound(SoundId.DiceTread, TreadOffset);
         if (diceReward != null) demo.rewardTip.GetRewardTip(diceReward.type, diceReward.Amount);
-        transform.TweenMove(Sunk(), EndSinkTime).SetEase(demo.dlg.cure_EndDown).OnComplete(demo.dlg.SetPlayBool);
+        landed ??= demo.dlg.SetPlayBool;
+        move.ChangeEndValue(Sunk(), EndSinkTime).SetEase(demo.dlg.cure_EndDown).OnComplete(landed).Replay();
     }
 
     /// <summary>The piece leaves: the cell rises back and settles exactly where it was built.</summary>
-    public void DiceItemUp() =>
-        transform.TweenMove(new Vector3(oriPos.X, transform.position.Y + downLength, oriPos.Z), StepSinkTime)
-            .OnComplete(settle);
+    public void DiceItemUp() => Move(new Vector3(oriPos.X, transform.position.Y + downLength, oriPos.Z), StepSinkTime, settle);
+
+    void Move(Vector3 to, float seconds, Action? then) =>
+        move.ChangeEndValue(to, seconds).SetEase(Ease.OutQuad).OnComplete(then).Replay();
 
     /// <summary>The piece hops onto <paramref name="target"/>: a step lands where the cell will have sunk, a landing at rest height.</summary>
     public void DiceItemJump(DiceItem target, bool isEnd)
@@ -125,12 +133,13 @@ public sealed class DiceItem : Behaviour
         float height = isEnd ? oriPos.Y : target.tempDownPos_Y;
         var world = new Vector3(target.oriPos.X, height, target.oriPos.Z);
         var local = parent == null ? world : parent.InverseTransformPoint(world);
-        var hop = transform.TweenLocalJump(local, isEnd ? EndJumpPower : StepJumpPower, 1, HopTime);
+        hop.ChangeEndValue(local, isEnd ? EndJumpPower : StepJumpPower);
         if (isEnd)
         {
-            hop.SetEase(demo.dlg.cure_EndJump).OnComplete(probeLanding);
+            hop.SetEase(demo.dlg.cure_EndJump).OnComplete(probeLanding).Replay();
             return;
         }
+        hop.SetEase(Ease.OutQuad).OnComplete(null).Replay();
         Invoke(probeStep, ProbeDelay);
     }
 

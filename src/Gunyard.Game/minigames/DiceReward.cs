@@ -17,5 +17,10 @@ public sealed class DiceReward : Behaviour
     /// <summary>In whole numbers of a long, so a large multiplier cannot wrap around.</summary>
     public long Amount => (long)rewardNum * AppData.Instance.MultiplyNum;
 
-    public void RefreshRewardNum() => label.material!.mainTexture = DiceLabels.Get(Amount);
+    /// <summary>Draws the amount on the cell; the landing tip's "+n" is made now too, so a landing finds its text ready.</summary>
+    public void RefreshRewardNum()
+    {
+        label.material!.mainTexture = DiceLabels.Get(Amount);
+        WholeText.Of(DiceRewardTip.Plus, Amount, "");
+    }
 }

@@ -16,6 +16,7 @@ namespace Gunyard.Game.MiniGames;
 /// </summary>
 public sealed class DiceRewardTip : Behaviour
 {
+    public const string Plus = "+";
     const float Above = 60f;
     const float Rise = 40f;
     const int LandingsPerAd = 2;
@@ -31,21 +32,32 @@ public sealed class DiceRewardTip : Behaviour
 
     protected override void OnEnable() => transform.localScale = Vector3.Zero;
 
+    // The tip's show, made once and replayed from wherever the piece lands.
+    Sequence? show;
+    ValueTween<float>? rise;
+
     public void GetRewardTip(DiceRewardType type, long n)
     {
         var rect = rectTransform;
         rect.anchoredPosition = OverPiece() + new Vector2(0, Above);
         transform.TweenKill();
         transform.localScale = Vector3.Zero;
-        Tween.Sequence()
-            .Append(transform.TweenScale(1f, 0.2f).SetEase(Ease.OutBack))
-            .Join(rect.TweenAnchorPosY(rect.anchoredPosition.Y + Rise, 0.7f))
-            .Insert(1.0f, transform.TweenScale(0f, 0.2f))
-            .SetTarget(transform);
+        if (show == null)
+        {
+            rise = rect.TweenAnchorPosY(0, 0.7f);
+            show = Tween.Sequence()
+                .Append(transform.TweenScale(1f, 0.2f).SetEase(Ease.OutBack))
+                .Join(rise)
+                .Insert(1.0f, transform.TweenScale(0f, 0.2f))
+                .SetTarget(transform)
+                .Kept();
+        }
+        rise!.ChangeEndValue(rect.anchoredPosition.Y + Rise);
+        show.Replay();
         Pay(type, n);
         AppData.Instance.RequestSave();
         image_tip.sprite = array_tips[(int)type];
-        text_addNum.text = WholeText.Of("+", n, "");
+        text_addNum.text = WholeText.Of(Plus, n, "");
         CountLanding();
     }
 

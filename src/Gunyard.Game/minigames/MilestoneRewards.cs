@@ -69,11 +69,22 @@ public sealed class MilestoneRewards : Behaviour
             return;
         }
         icon.Play(RewardClip);
-        UIManager.Instance.ListenAnim(icon, RewardClip, () =>
-        {
-            PayNow(step);
-            paid();
-        });
+        payingStep = step;
+        whenPaid = paid;
+        payWhenPlayed ??= PayWhenPlayed;
+        UIManager.Instance.ListenAnim(icon, RewardClip, payWhenPlayed);
+    }
+
+    // The milestone under way, so waiting for its icon makes no callback of its own.
+    MilestoneStep payingStep;
+    Action? whenPaid, payWhenPlayed;
+
+    void PayWhenPlayed()
+    {
+        var then = whenPaid!;
+        whenPaid = null;
+        PayNow(payingStep);
+        then();
     }
 
     void PayNow(MilestoneStep step)

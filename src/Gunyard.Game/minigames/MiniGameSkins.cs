@@ -1,6 +1,8 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Level;
 using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 
@@ -25,17 +27,21 @@ public static class MiniGameSkins
         return false;
     }
 
-    /// <summary>Unlocks the skin and dresses the hero in it at once, with confetti and the main screen's heroes cheering.</summary>
+    /// <summary>
+    /// Unlocks the skin and dresses the hero in it at once (the preview and a running level's hero too), announces
+    /// it in the skin dialog, with confetti and the main screen's heroes cheering.
+    /// </summary>
     public static void Unlock(int skinIndex)
     {
         var data = AppData.Instance;
         while (data.isLock.Count <= skinIndex) data.isLock.Add(0);
-        data.isLock[skinIndex] = 1;
-        data.lockNum += 1;
-        data.skinID = skinIndex;
+        SkinRules.Unlock(data, skinIndex);
         data.RequestSave();
         var name = ConfigManager.Instance.skinConfig.GetSkinInfo(skinIndex)?.name ?? "";
         Platform.Stat(StatEvents.SkinUnlocked(skinIndex, name));
+        ShowPlayer._instance?.CheckCloth(skinIndex, false);
+        Player._instance?.CheckCloth();
+        Announce(name);
         UIManager.Instance.UICaiDai();
         Log.Info("解锁..." + skinIndex);
         var heroes = MainLayer.instance?.animators;
@@ -45,5 +51,14 @@ public static class MiniGameSkins
             heroes[i].gameObject.SetActive(i == skinIndex);
             heroes[i].Play(WinnerState);
         }
+    }
+
+    /// <summary>The skin dialog over the mini-game; closing it only closes it (it was not opened from a level's shop).</summary>
+    static void Announce(string name)
+    {
+        var ui = UIManager.Instance;
+        ui.ShowDlg<GetSkinDlg>(name);
+        var dialog = ui.GetDlg<GetSkinDlg>(DlgId.GetSkinDlg, false);
+        if (dialog != null) dialog.isMain = false;
     }
 }

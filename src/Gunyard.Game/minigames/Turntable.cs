@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Enums;
 using Gunyard.Engine;
@@ -58,16 +57,24 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     public bool isTwo;
     public WheelPhase phase;
 
-    public bool wantsTopBarHidden => isActiveAndEnabled && !isTwo;
+    /// <summary>After a flight lands: not while a milestone follows or a prize tip is still showing its prize.</summary>
+    public bool wantsTopBarHidden => isActiveAndEnabled && !isTwo && !PrizeShowing;
 
-    // Made once, so a spin's settling and its milestone make no callbacks of their own.
-    Action settled = null!, milestone = null!;
+    static bool PrizeShowing => RewardTip.Instance?.infoObj.activeSelf == true;
+
+    // Made once, so a spin's settling, its prize and its milestone make no tweens nor callbacks of their own.
+    Action settled = null!, payPrize = null!, milestone = null!, milestonePaid = null!;
+    ValueTween<Vector3>? settle;
+    MilestoneStep payingStep;
 
     protected override void Awake()
     {
         Instance = this;
-        settled = () => StartRoutine(RewardInfo());
+        payPrize = RewardInfo;
+        // The prize is paid the frame after the wheel has come to rest.
+        settled = () => Invoke(payPrize, 0);
         milestone = Reward;
+        milestonePaid = MilestonePaid;
         UIAnimPool.topBarHidingPage = this;
     }
 
@@ -112,7 +119,7 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
                 turnBool = false;
                 turnInfo.TweenKill();
                 turnInfo.localEulerAngles = new Vector3(0, 0, endAngle + 360f);
-                StartRoutine(RewardInfo());
+                Invoke(payPrize, 0);
                 break;
             case WheelPhase.Idle when AppData.Instance.tableNum >= CycleSpins:
                 SetPhase(WheelPhase.Milestone);
@@ -201,14 +208,13 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
         }
         turnBool = false;
         SetPhase(WheelPhase.Settling);
-        turnInfo.TweenLocalRotate(new Vector3(0, 0, endAngle + 360f), SettleTime, RotateMode.FastBeyond360)
-            .OnComplete(settled);
+        settle ??= turnInfo.TweenLocalRotate(Vector3.Zero, SettleTime, RotateMode.FastBeyond360).OnComplete(settled).Kept();
+        settle.ChangeEndValue(new Vector3(0, 0, endAngle + 360f)).Replay();
     }
 
     /// <summary>Pays the drawn sector; on a milestone spin the milestone follows once its tip is closed.</summary>
-    public IEnumerator RewardInfo()
+    public void RewardInfo()
     {
-        yield return null;
         UIManager.Instance.turntableRotateIngBool = false;
         isTwo = MilestoneRewards.StepAt(AppData.Instance.tableNum, CycleSpins) != MilestoneStep.None;
         SetPhase(isTwo ? WheelPhase.Milestone : WheelPhase.Paying);
@@ -237,14 +243,29 @@ public sealed class Turntable : Behaviour, ITopBarHidingPage
     /// <summary>The milestone of the spin count as it stands now.</summary>
     public void Reward()
     {
-        var step = MilestoneRewards.StepAt(Math.Min(AppData.Instance.tableNum, CycleSpins), CycleSpins);
-        milestones.Pay(step, () =>
-        {
-            if (step != MilestoneStep.None) CycleEnd();
-            milestones.DrawLabels();
-            ShowHero(AppData.Instance.skinID);
-            SetPhase(WheelPhase.Idle);
-        });
+        payingStep = MilestoneRewards.StepAt(Math.Min(AppData.Instance.tableNum, CycleSpins), CycleSpins);
+        milestones.Pay(payingStep, milestonePaid);
+    }
+
+    void MilestonePaid()
+    {
+        if (payingStep != MilestoneStep.None) CycleEnd();
+        isTwo = false;
+        milestones.DrawLabels();
+        ShowHero(AppData.Instance.skinID);
+        SetPhase(WheelPhase.Idle);
+        HideTopBarOnceLanded();
+    }
+
+    /// <summary>
+    /// The top bar came with a prize; once no prize is left to show or land (a skin flies nothing in), the page's
+    /// own header comes back. A prize still in the air hides it when it lands.
+    /// </summary>
+    static void HideTopBarOnceLanded()
+    {
+        var bar = TopDlg._instance;
+        bool flying = UIAnimPool._instance?.uiAnimItemList.Count > 0;
+        if (bar != null && bar.gameObject.activeInHierarchy && !PrizeShowing && !flying) bar.Hide();
     }
 
     /// <summary>A cycle that reached its last spin starts again, and every milestone doubles.</summary>

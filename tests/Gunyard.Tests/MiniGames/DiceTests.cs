@@ -72,6 +72,7 @@ public class DiceTests : IDisposable
         Assert.Equal(1, game.Data.lockNum);
         Assert.Contains(game.Sdk.statistics, s => s.Event == (37 + skin).ToString());
         Assert.Contains(AdPlacement.DiceExtraReward, game.Sdk.Placements(AdType.INTERSTITIAL));
+        game.SkinDialogAnnounces(skin, () => game.IsOpen<DiceDlg>());
     }
 
     [Fact]

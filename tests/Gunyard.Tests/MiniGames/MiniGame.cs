@@ -2,6 +2,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Content;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.MiniGames;
+using Gunyard.Game.Progression;
 using Gunyard.Game.Sdk;
 using Gunyard.Game.UI;
 using Gunyard.Tests.Merge;
@@ -88,6 +89,20 @@ sealed class MiniGame : IDisposable
     {
         Tip!.CloseBtn();
         Host.RunSeconds(2.5f);
+    }
+
+    /// <summary>The skin dialog names the skin won; its close button only closes it, leaving the mini-game open.</summary>
+    public void SkinDialogAnnounces(int skin, Func<bool> miniGameOpen)
+    {
+        Assert.True(IsOpen<GetSkinDlg>());
+        var dialog = GetSkinDlg._instance!;
+        Assert.False(dialog.isMain);
+        Assert.Equal(ConfigManager.Instance.skinConfig.GetSkinInfo(skin)!.name, dialog.Name.text);
+        Host.RunSeconds(0.5f); // a popping dialog takes no taps
+        Tap<GetSkinDlg>("CloseBtn");
+        Host.RunSeconds(0.6f);
+        Assert.False(IsOpen<GetSkinDlg>());
+        Assert.True(miniGameOpen());
     }
 
     public void Dispose() => game.Dispose();

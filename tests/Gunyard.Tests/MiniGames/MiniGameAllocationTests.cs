@@ -1,15 +1,15 @@
 using Enums;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.MiniGames;
+using Gunyard.Game.UI;
 using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.MiniGames;
 
 /// <summary>
-/// Once warm, the frames of a throw and of a spin in which the running animations only advance allocate nothing.
-/// A frame where a tween or routine begins or ends, or an object is made, is a step of the play (a press, a hop, a
-/// landing, a prize, a gift box opening on the board below): making its tweens allocates, so those frames are
-/// counted apart, and so is a frame that saves the record, which serializes it.
+/// Once warm, every frame of a throw and of a spin allocates nothing: hops, sinks, tips, the die, the wheel's turn
+/// and settling, all replayed from tweens made once. Counted apart are the frames that save the record (it is
+/// serialized), ask for an ad (the SDK logs the request) or show a counter's new amount (a new text).
 /// </summary>
 public class MiniGameAllocationTests : IDisposable
 {
@@ -17,7 +17,7 @@ public class MiniGameAllocationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_whole_throw_allocates_nothing_between_its_steps()
+    public void A_whole_throw_allocates_nothing()
     {
         game.Start(data => data.DiceNum = 50);
         var dice = game.OpenDice();
@@ -28,11 +28,11 @@ public class MiniGameAllocationTests : IDisposable
 
         game.Tap<DiceDlg>("PlayBtn");
         int quiet = QuietFramesUntil(() => dice.isCanPlay, "the piece to land");
-        Assert.True(quiet > 60, $"only {quiet} frames between the steps of a throw");
+        Assert.True(quiet > 90, $"only {quiet} frames of a throw were measured");
     }
 
     [Fact]
-    public void A_whole_spin_allocates_nothing_between_its_steps()
+    public void A_whole_spin_allocates_nothing()
     {
         // An empty board: the coin counter rolling up with the board's income writes new texts of its own.
         game.Start(data => data.airIds = Enumerable.Repeat(-2, 12).ToList());
@@ -47,10 +47,10 @@ public class MiniGameAllocationTests : IDisposable
 
         game.Tap("AdBtn");
         int quiet = QuietFramesUntil(() => wheel.phase == WheelPhase.Idle && game.TipShown, "the wheel to settle and pay");
-        Assert.True(quiet > 200, $"only {quiet} frames between the steps of a spin");
+        Assert.True(quiet > 280, $"only {quiet} frames of a spin were measured");
     }
 
-    /// <summary>Runs until <paramref name="done"/>, failing on any frame that allocated without a step or a save; returns how many such quiet frames ran.</summary>
+    /// <summary>Runs until <paramref name="done"/>, failing on any frame that allocated without a save, an ad request or a new counter text; returns how many frames it measured.</summary>
     int QuietFramesUntil(Func<bool> done, string what)
     {
         var host = game.Host;
@@ -58,17 +58,19 @@ public class MiniGameAllocationTests : IDisposable
         for (int frame = 0; !done(); frame++)
         {
             Assert.True(frame < 900, $"waited 900 frames for {what}");
-            int tweens = host.Tweens.ActiveCount, routines = host.Routines.Count, components = host.World.BehaviourCount;
             string record = host.Store.GetString(AppData.RecordKey);
+            int ads = game.Data.adNum;
+            var counters = Counters();
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bool saved = !ReferenceEquals(record, host.Store.GetString(AppData.RecordKey));
-            bool stepped = host.Tweens.ActiveCount != tweens || host.Routines.Count != routines || host.World.BehaviourCount != components;
-            if (stepped || saved) continue;
+            if (saved || ads != game.Data.adNum || !Counters().Equals(counters)) continue;
             quiet++;
-            Assert.True(bytes == 0, $"frame {frame} allocated {bytes} bytes while its animations only ran on");
+            Assert.True(bytes == 0, $"frame {frame} allocated {bytes} bytes");
         }
         return quiet;
     }
+
+    static (string?, string?) Counters() => (TopDlg._instance?.coinCount.text, TopDlg._instance?.diamondsCount.text);
 }

@@ -138,6 +138,9 @@ public class WheelTests : IDisposable
         Assert.Equal("+100000", wheel.milestones.coinReward.text);
         Assert.Equal("+200", wheel.milestones.diaReward.text);
         Assert.Equal("+1000000", wheel.milestones.coinReward2.text);
+        game.SkinDialogAnnounces(skin, () => wheel.isActiveAndEnabled);
+        game.Host.RunSeconds(1);
+        Assert.False(TopDlg._instance!.gameObject.activeSelf); // the prizes have landed: the page's header is back
 
         game.Tap("Btn3");
         game.Host.RunSeconds(1);

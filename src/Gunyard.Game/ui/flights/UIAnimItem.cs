@@ -20,7 +20,66 @@ public sealed class UIAnimItem : Pooled_BehaviorUnit
     public ClipPlayer? anim;
     public Text? reduceValue;
 
+    // Made on the icon's first flight and replayed on every later one, so flying makes no tweens.
+    Sequence? fly, grow;
+    ValueTween<Vector3>? toRing, toEnd, growTo, holdAt, flatGrow, spin;
+    Action? arrived;
+    RewardFlight? flight;
+
     protected override void OnInitFirst() { }
+
+    /// <summary>A copy starts with tweens of its own, never its template's.</summary>
+    protected override void OnCopied(Behaviour source)
+    {
+        fly = grow = null;
+        toRing = toEnd = growTo = holdAt = flatGrow = spin = null;
+        arrived = null;
+        flight = null;
+    }
+
+    /// <summary>Grows to <paramref name="size"/> over <paramref name="seconds"/>, then holds it as long again.</summary>
+    internal void Grow(float size, float seconds)
+    {
+        if (grow == null)
+        {
+            growTo = transform.TweenScale(size, seconds);
+            holdAt = transform.TweenScale(size, seconds);
+            grow = Tween.Sequence().Append(growTo).Append(holdAt).SetTarget(transform).Kept();
+        }
+        growTo!.ChangeEndValue(new Vector3(size));
+        holdAt!.ChangeEndValue(new Vector3(size));
+        grow.Replay();
+    }
+
+    internal void GrowFlat(float scale, float seconds)
+    {
+        flatGrow ??= transform.TweenScale(scale, seconds).Kept();
+        flatGrow.ChangeEndValue(new Vector3(scale), seconds).Replay();
+    }
+
+    /// <summary>Turns about the vertical axis, half a turn every <paramref name="seconds"/>, until the icon goes back.</summary>
+    internal void Spin(float seconds)
+    {
+        var half = new Vector3(0, 180, 0);
+        spin ??= transform.TweenLocalRotate(half, seconds).SetEase(Ease.Linear).SetLoops(-1).Kept();
+        spin.ChangeEndValue(half, seconds).Replay();
+    }
+
+    /// <summary>Bursts out to <paramref name="ring"/>, then flies into <paramref name="end"/> and lands in its flight.</summary>
+    internal void Fly(RewardFlight of, Vector3 ring, float ringSeconds, Vector3 end, float endSeconds)
+    {
+        flight = of;
+        if (fly == null)
+        {
+            toRing = transform.TweenMove(ring, ringSeconds);
+            toEnd = transform.TweenMove(end, endSeconds).SetEase(Ease.InSine);
+            arrived = () => UIAnimPool._instance.Arrive(this, flight!);
+            fly = Tween.Sequence().Append(toRing).Append(toEnd).OnComplete(arrived).SetTarget(transform).Kept();
+        }
+        toRing!.ChangeEndValue(ring, ringSeconds);
+        toEnd!.ChangeEndValue(end, endSeconds);
+        fly.Replay();
+    }
 
     protected override void OnInitSecond() { }
 

@@ -93,8 +93,8 @@ public sealed class UIAnimPool : BaseBehavior
             {
                 size = _id == 5 ? LargeSize : 25;
                 time1 = 0.5f;
-                Tween.Sequence().Append(t.TweenScale(size, time1)).Append(t.TweenScale(size, time1)).SetTarget(t);
-                if (_id != 5) Spin(t, random);
+                item.Grow(size, time1);
+                if (_id != 5) item.Spin(SpinTime(random));
                 if (!addreliveCoin) r = 0.2f;
                 Fly(item, flight, Ring(t.position, r, i, count), end, random);
             }
@@ -118,8 +118,8 @@ public sealed class UIAnimPool : BaseBehavior
             var t = item.transform;
             if (_id < 3) item.end = end;
             t.position = startPos;
-            t.TweenScale(FlatScale, 0.5f);
-            if (_id is 0 or 1 or 2) Spin(t, random);
+            item.GrowFlat(FlatScale, 0.5f);
+            if (_id is 0 or 1 or 2) item.Spin(SpinTime(random));
             Fly(item, flight, Ring(t.position, random.Range(0.5f, 1.2f), i, countNum), end, random);
             Launch(item);
         }
@@ -171,9 +171,8 @@ public sealed class UIAnimPool : BaseBehavior
         item.gameObject.SetActive(true);
     }
 
-    /// <summary>Coins and diamonds turn about the vertical axis as they fly.</summary>
-    static void Spin(Transform t, GameRandom random) =>
-        t.TweenLocalRotate(new Vector3(0, 180, 0), random.Range(0.25f, 0.35f)).SetEase(Ease.Linear).SetLoops(-1);
+    /// <summary>Coins and diamonds turn about the vertical axis as they fly, each at its own pace.</summary>
+    static float SpinTime(GameRandom random) => random.Range(0.25f, 0.35f);
 
     /// <summary>Icon <paramref name="i"/> of <paramref name="count"/> bursts out to its place on a ring around the start.</summary>
     Vector3 Ring(Vector3 from, float r, int i, int count)
@@ -182,17 +181,10 @@ public sealed class UIAnimPool : BaseBehavior
         return from + new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0) * (r * ringUnit);
     }
 
-    void Fly(UIAnimItem item, RewardFlight flight, Vector3 ring, Vector3 end, GameRandom random)
-    {
-        var t = item.transform;
-        Tween.Sequence()
-            .Append(t.TweenMove(ring, RingTime))
-            .Append(t.TweenMove(end, random.Range(0.55f, 1.05f)).SetEase(Ease.InSine))
-            .OnComplete(() => Arrive(item, flight))
-            .SetTarget(t);
-    }
+    static void Fly(UIAnimItem item, RewardFlight flight, Vector3 ring, Vector3 end, GameRandom random) =>
+        item.Fly(flight, ring, RingTime, end, random.Range(0.55f, 1.05f));
 
-    void Arrive(UIAnimItem item, RewardFlight flight)
+    internal void Arrive(UIAnimItem item, RewardFlight flight)
     {
         if (!isScaleCoin) Pulse(flight);
         Credit(flight);
@@ -206,13 +198,26 @@ public sealed class UIAnimPool : BaseBehavior
     void Pulse(RewardFlight flight)
     {
         isScaleCoin = true;
+        pulsing = flight;
         var target = flight.endPos.transform;
-        Tween.Sequence()
-            .Append(target.TweenScale(1.5f, 0.1f))
-            .Append(target.TweenScale(1f, 0.1f))
-            .OnComplete(() => PulseEnded(flight))
-            .SetTarget(target);
+        if (!pulses.TryGetValue(target, out var pulse))
+        {
+            pulseEnded ??= () => PulseEnded(pulsing!);
+            pulse = Tween.Sequence()
+                .Append(target.TweenScale(1.5f, 0.1f))
+                .Append(target.TweenScale(1f, 0.1f))
+                .OnComplete(pulseEnded)
+                .SetTarget(target)
+                .Kept();
+            pulses.Add(target, pulse);
+        }
+        pulse.Replay();
     }
+
+    // One kept pulse per counter, replayed on every landing; one pulse runs at a time.
+    readonly Dictionary<Transform, Sequence> pulses = new();
+    RewardFlight? pulsing;
+    Action? pulseEnded;
 
     static void Credit(RewardFlight flight)
     {

@@ -196,16 +196,32 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         return null;
     }
 
-    /// <summary>Waits while <paramref name="animName"/> plays on <paramref name="animation"/>, then runs <paramref name="act"/>.</summary>
-    public IEnumerator AnimListener(ClipPlayer animation, string animName, Action? act)
+    readonly ClipWaits clipWaits = new();
+    Routine? clipPoller;
+
+    /// <summary>
+    /// Runs <paramref name="act"/> once <paramref name="animName"/> has stopped playing on <paramref name="animation"/>
+    /// (at once when it is not playing). All waits share one routine, so a cached <paramref name="act"/> allocates nothing.
+    /// </summary>
+    public void ListenAnim(ClipPlayer animation, string animName, Action? act)
     {
-        while (animation.IsPlaying(animName)) yield return null;
-        act?.Invoke();
+        if (!animation.IsPlaying(animName))
+        {
+            act?.Invoke();
+            return;
+        }
+        clipWaits.Add(animation, animName, act);
+        if (clipPoller is not { isDone: false }) clipPoller = StartRoutine(PollClips());
     }
 
-    /// <summary>Starts <see cref="AnimListener"/> on the manager.</summary>
-    public Routine ListenAnim(ClipPlayer animation, string animName, Action? act) =>
-        StartRoutine(AnimListener(animation, animName, act));
+    IEnumerator PollClips()
+    {
+        while (true)
+        {
+            yield return null;
+            clipWaits.Poll();
+        }
+    }
 
     /// <summary>On every clip named <paramref name="aniName"/>, calls <paramref name="_eventName"/> at <paramref name="eventTime"/> (-1: the end).</summary>
     public void AddAnimationEvent(Animator animator, string aniName, float eventTime, string _eventName, int par)

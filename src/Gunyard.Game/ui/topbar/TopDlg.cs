@@ -33,12 +33,15 @@ public sealed class TopDlg : BaseDlg
         anima.Play(QuitClip);
     }
 
+    Action? hidden;
+
     /// <summary>Slides the bar out; it stays listed as shown, inactive, so the next ShowDlg brings it back.</summary>
     public void Hide()
     {
         if (!gameObject.activeInHierarchy) return;
         anima.Play(OutClip);
-        UIManager.Instance.ListenAnim(anima, OutClip, OnHide);
+        hidden ??= OnHide;
+        UIManager.Instance.ListenAnim(anima, OutClip, hidden);
     }
 
     /// <summary>Rewrites both counters from the save record.</summary>
