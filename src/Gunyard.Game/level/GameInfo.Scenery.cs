@@ -1,4 +1,6 @@
 using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.Level;
@@ -26,8 +28,20 @@ public sealed partial class GameInfo
         bool night = stretch == 2;
         lighting_day?.SetActive(!night);
         lighting_night?.SetActive(night);
+        var horizon = stretch < skyTints.Count ? skyTints[stretch] : Color.white;
+        Light(night ? lighting_night : lighting_day, horizon);
         var view = Player._instance?.mainCamera;
-        if (view != null && stretch < skyTints.Count) view.backgroundColor = skyTints[stretch];
+        if (view != null) view.backgroundColor = horizon;
+    }
+
+    /// <summary>Switching a rig on turns the other off; its haze takes the sky's horizon colour.</summary>
+    static void Light(SceneObject? lighting, Color horizon)
+    {
+        var rig = lighting?.GetComponent<LightRig>();
+        if (rig == null) return;
+        rig.fogColor = horizon;
+        rig.enabled = true;
+        rig.Apply();
     }
 
     void PlaceCloud(int index, float x)

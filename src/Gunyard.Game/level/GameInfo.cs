@@ -23,6 +23,8 @@ public sealed partial class GameInfo : Behaviour
     public List<Sprite> skins = new();
     public SceneObject? CundangAnima;
     public List<SceneObject> cundangList = new();
+    /// <summary>Markers of earlier attempts, put away for the next checkpoints.</summary>
+    readonly List<SceneObject> spareMarkers = new();
     public List<Sprite> headSprites = new();
     public SceneObject? lighting_day, lighting_night;
     public Image? Bg;
@@ -66,8 +68,12 @@ public sealed partial class GameInfo : Behaviour
     /// <summary>Tears the level down: markers, corpses, then every pooled unit and the track.</summary>
     public void DesAllDead()
     {
-        DestroyAll(cundangList);
-        cundangList = new List<SceneObject>();
+        foreach (var marker in cundangList)
+        {
+            marker.SetActive(false);
+            spareMarkers.Add(marker);
+        }
+        cundangList.Clear();
         DestroyAll(deathObjList);
         deathObjList = new List<SceneObject>();
         ObsPool._instance?.DesObjAll();
@@ -75,6 +81,22 @@ public sealed partial class GameInfo : Behaviour
         BulletPool._instance?.DesObjAll();
         EffectPool._instance?.DesObjAll();
         RoadPool._instance?.DesObjAll();
+    }
+
+    /// <summary>A checkpoint marker shown fresh at <paramref name="at"/>: one put away earlier, or a new copy of the template.</summary>
+    public void PlaceMarker(Vector3 at)
+    {
+        if (CundangAnima == null) return;
+        SceneObject marker;
+        if (spareMarkers.Count > 0)
+        {
+            marker = spareMarkers[^1];
+            spareMarkers.RemoveAt(spareMarkers.Count - 1);
+        }
+        else marker = SceneObject.Instantiate(CundangAnima);
+        marker.transform.position = at;
+        marker.SetActive(true);
+        cundangList.Add(marker);
     }
 
     static void DestroyAll(List<SceneObject> objects)

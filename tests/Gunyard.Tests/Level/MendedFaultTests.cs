@@ -20,8 +20,12 @@ public class MendedFaultTests
 
         Assert.True(game.Info.lighting_night.activeSelf);
         Assert.False(game.Info.lighting_day.activeSelf);
-        Assert.Equal(game.Info.lighting_night.GetComponent<LightingRig>()!.ambient, Gunyard.Engine.Rendering.RenderSettings.ambientLight);
+        var night = game.Info.lighting_night.GetComponent<Gunyard.Engine.Rendering.LightRig>()!;
+        Assert.True(night.enabled);
+        Assert.Equal(night.ambientLight, Gunyard.Engine.Rendering.RenderSettings.ambientLight);
+        Assert.Equal(game.Info.skyTints[2], Gunyard.Engine.Rendering.RenderSettings.fogColor);
         Assert.Equal(game.Info.skyTints[2], game.Hero.mainCamera!.backgroundColor);
+        Assert.Same(game.Info.bgList[2], game.Info.Bg!.sprite);
     }
 
     [Fact]
