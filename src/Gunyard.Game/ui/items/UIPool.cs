@@ -26,6 +26,7 @@ public sealed class UIPool : BaseBehavior
     public Camera? camera_UI;
     public Canvas? canvas_GameUI;
     public string _name = "";
+    readonly Dictionary<int, string> poolNames = new();
 
     /// <summary>Kill-tip pictures by tip index: 0 and 1 ordinary kills, 2 a head shot.</summary>
     public List<Sprite> headSprites = new();
@@ -134,7 +135,9 @@ public sealed class UIPool : BaseBehavior
             return null;
         }
         var template = uiItemPrefab[id];
-        _name = "Pool_" + template.name;
+        // Named once per template: a shot's bullet icon or a kill tip is then taken without allocating.
+        if (!poolNames.TryGetValue(id, out var name)) poolNames[id] = name = "Pool_" + template.name;
+        _name = name;
         var pool = Singletons.Get<Pool_Comp>(_name)!;
         pool.getList<T>().setTemplate(template);
         var pt = pool.transform;
