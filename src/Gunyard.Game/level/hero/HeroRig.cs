@@ -80,6 +80,8 @@ public static class HeroRig
         player.CameraPos = cameraRig;
         player.mainCamera = camera;
         TriggerBody(root.transform);
+        // Grounds him on the road, and fades as he leaps.
+        root.AddComponent<BlobShadow>().radius = 0.5f;
         root.SetActive(true);
         return player;
     }
