@@ -106,6 +106,7 @@ public sealed partial class GameInfo : Behaviour
 
     protected override void Update()
     {
+        FollowLevelCamera();
         if (Player._instance is not { gameStart: true } || LevelTime.Stopped) return;
         Pulse();
         DriftClouds();

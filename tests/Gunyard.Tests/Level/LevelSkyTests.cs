@@ -32,6 +32,24 @@ public class LevelSkyTests
     }
 
     [Fact]
+    public void A_night_level_is_night_only_while_on_screen_and_the_main_screen_keeps_the_day()
+    {
+        using var game = new LevelGame().Start(20);
+        var (night, day) = (game.Info.lighting_night!.GetComponent<LightRig>()!, game.Info.lighting_day!.GetComponent<LightRig>()!);
+        Assert.True(day.isActiveAndEnabled && !night.isActiveAndEnabled, "the main screen before the level");
+
+        game.Enter();
+        Assert.True(night.isActiveAndEnabled && !day.isActiveAndEnabled, "the night level running");
+
+        game.Press("PauseBtn");
+        game.Press("ReturnMainBtn");
+        game.Host.RunFrames(2);
+        Assert.True(game.OnMainScreen);
+        Assert.True(day.isActiveAndEnabled && !night.isActiveAndEnabled, "back on the main screen");
+        Assert.Equal(day.ambientLight, RenderSettings.ambientLight);
+    }
+
+    [Fact]
     public void Clouds_drift_while_running_and_catch_no_taps()
     {
         using var game = new LevelGame().Start(0).Enter();

@@ -12,7 +12,7 @@ public class MendedFaultTests
     public void A_night_level_is_lit_as_night_when_its_run_starts_even_after_another_screen_switched_to_day()
     {
         using var game = new LevelGame().Start(20);
-        Assert.True(game.Info.lighting_night!.activeSelf);
+        Assert.True(game.Info.lighting_day!.activeSelf, "the main screen keeps the day");
         game.Info.lighting_day!.SetActive(true);
         game.Info.lighting_night.SetActive(false);
 

@@ -62,13 +62,14 @@ public static class SkyPictures
         p.Fill(Draw.Circle(at, 6), Color.Hex(0xFFFBE8, 0.9f));
     }
 
-    /// <summary>A moon with its halo and a sprinkle of stars at fixed places (a hash, not a random source).</summary>
+    /// <summary>A full moon with its halo and a sprinkle of stars at fixed places (a hash, not a random source).</summary>
     static void Night(PixelPainter p)
     {
-        var moon = new Vector2(66, 26);
-        p.Fill(Draw.Circle(moon, 26), Paint.Radial(moon, 26, Color.Hex(0xC9D6FF, 0.45f), Color.Hex(0xC9D6FF, 0)));
-        p.Fill(Draw.Circle(moon, 7), Color.Hex(0xF4F1D8));
-        p.Fill(Draw.Circle(moon.X + 3, moon.Y - 2, 6), Color.Hex(0x101842, 0.85f));
+        var moon = new Vector2(68, 24);
+        p.Fill(Draw.Circle(moon, 20), Paint.Radial(moon, 20, Color.Hex(0xC9D6FF, 0.4f), Color.Hex(0xC9D6FF, 0)));
+        p.Fill(Draw.Circle(moon, 4.5f), Paint.Radial(moon - new Vector2(1.5f, 1.5f), 6, Color.Hex(0xFFFDF0), Color.Hex(0xE6E0C0)));
+        p.Fill(Draw.Circle(moon.X + 1.4f, moon.Y + 1, 1.1f), Color.Hex(0xCFC8A6, 0.8f));
+        p.Fill(Draw.Circle(moon.X - 1.6f, moon.Y - 0.6f, 0.7f), Color.Hex(0xCFC8A6, 0.7f));
         for (int s = 0; s < 26; s++)
         {
             float x = (s * 37 + 11) % SkyWidth, y = (s * 53 + 7) % 80;
