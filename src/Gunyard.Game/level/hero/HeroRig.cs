@@ -78,6 +78,7 @@ public static class HeroRig
         player.Smoke = RunningDust.Build(body.transform);
         player.followPos = Point(root.transform, "FollowPos", new Vector3(0, 0.74f, -10));
         player.CameraPos = cameraRig;
+        player.cameraPull = cameraRig.gameObject.AddComponent<CameraPull>();
         player.mainCamera = camera;
         TriggerBody(root.transform);
         // Grounds him on the road, and fades as he leaps.

@@ -21,6 +21,7 @@ public sealed partial class Player
 
     protected override void Update()
     {
+        ResultCountdown();
         if (!gameStart || LevelTime.Stopped) return;
         if (isShoot && !isCloseRay) shootForward();
         else if (!isShoot && isBack) shootBack();

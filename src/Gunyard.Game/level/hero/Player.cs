@@ -32,6 +32,7 @@ public sealed partial class Player : Behaviour
     public int _currentPoint;
     public bool isPass;
     public Transform CameraPos = null!;
+    public CameraPull? cameraPull;
     public Transform followPos = null!;
     public Animator _animator = null!;
     public bool gameStart;
@@ -102,6 +103,7 @@ public sealed partial class Player : Behaviour
         checkNum = 0;
         isPass = false;
         PlayerTrigger._instance?.Init();
+        CancelEnding();
         Time.timeScale = 1;
         PlayAll(HeroClips.Stand);
         Smoke?.SetActive(false);
