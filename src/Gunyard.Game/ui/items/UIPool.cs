@@ -26,7 +26,7 @@ public sealed class UIPool : BaseBehavior
     public Camera? camera_UI;
     public Canvas? canvas_GameUI;
     public string _name = "";
-    readonly Dictionary<int, string> poolNames = new();
+    readonly Dictionary<SceneObject, string> poolNames = new(); // items are taken mid-run: no name built each time
 
     /// <summary>Kill-tip pictures by tip index: 0 and 1 ordinary kills, 2 a head shot.</summary>
     public List<Sprite> headSprites = new();
@@ -135,8 +135,7 @@ public sealed class UIPool : BaseBehavior
             return null;
         }
         var template = uiItemPrefab[id];
-        // Named once per template: a shot's bullet icon or a kill tip is then taken without allocating.
-        if (!poolNames.TryGetValue(id, out var name)) poolNames[id] = name = "Pool_" + template.name;
+        if (!poolNames.TryGetValue(template, out var name)) poolNames[template] = name = "Pool_" + template.name;
         _name = name;
         var pool = Singletons.Get<Pool_Comp>(_name)!;
         pool.getList<T>().setTemplate(template);
