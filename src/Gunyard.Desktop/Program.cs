@@ -84,7 +84,7 @@ public static class Program
     {
         if (options.DemoName.StartsWith("level", StringComparison.Ordinal))
         {
-            LevelShowcase.Load(host, startAtNight: options.DemoName == "level-night");
+            LevelShowcase.Load(host, startAtNight: options.DemoName == "level-night").WarmUp(host);
             return;
         }
         if (options.Demo)
