@@ -18,6 +18,7 @@ public static class TrackProps
         Shapes.Box(t, "Frame", new Vector3(0, 1.2f, 0), new Vector3(0.9f, 2.4f, 0.9f), LevelLook.BoothRed);
         Shapes.Box(t, "Glass", new Vector3(0, 1.15f, -0.46f), new Vector3(0.7f, 1.7f, 0.04f), LevelLook.Glass);
         Shapes.Box(t, "Roof", new Vector3(0, 2.45f, 0), new Vector3(1.05f, 0.12f, 1.05f), LevelLook.BoothRed);
+        booth.AddComponent<BlobShadow>().radius = 0.8f;
         var component = booth.AddComponent<Phonebooth>();
         component.noPassShow = Shapes.Part(t, "Waiting", PrimitiveType.Sphere, new Vector3(0, 2.65f, 0), new Vector3(0.3f), LevelLook.LightWaiting);
         component.passShow = Shapes.Part(t, "Passed", PrimitiveType.Sphere, new Vector3(0, 2.65f, 0), new Vector3(0.34f), LevelLook.LightPassed);
