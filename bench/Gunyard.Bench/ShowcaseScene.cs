@@ -19,7 +19,7 @@ public sealed class ShowcaseScene : IDisposable
         showcase = LevelShowcase.Build(ShowcaseSize.Full, startAtNight: false);
         // A whole lap (about 33 s), so every kill, topple and drop has happened once and the pools and caches
         // have reached their sizes.
-        for (int i = 0; i < 2100; i++) Frame();
+        for (int i = 0; i < LevelShowcase.LapFrames; i++) Frame();
     }
 
     public LevelShowcase Showcase => showcase;

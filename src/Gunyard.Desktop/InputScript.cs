@@ -5,13 +5,17 @@ namespace Gunyard.Desktop;
 
 /// <summary>
 /// Reads a QA input script, one command a line ('#' starts a comment):
-/// <c>wait 30</c> (frames), <c>tap 360 640</c> (canvas point, y up), <c>tap name:StartBtn</c> (centre of a named
+/// <c>wait 30</c> (frames), <c>waitfor name:ResultLayer 600</c> (until an object of that name is active, at most
+/// that many frames, a minute when left out), <c>tap 360 640</c> (canvas point, y up), <c>tap name:StartBtn</c> (centre of a named
 /// object), <c>drag 100 200 300 400 20</c> or <c>drag name:A name:B 20</c> (from, to, frames), <c>key escape</c>,
 /// <c>down X Y</c>, <c>move X Y FRAMES</c>, <c>up</c> (a drag in steps), <c>shot PATH</c> (screenshot of this frame,
 /// before the next command acts), <c>windowshot PATH</c> (the window as shown), <c>quit</c>.
 /// </summary>
 public static class InputScript
 {
+    /// <summary>How long a <c>waitfor</c> waits when it names no frame count: a minute.</summary>
+    public const int WaitForFrames = 3600;
+
     /// <exception cref="FormatException">A line is not understood; the message names it.</exception>
     public static List<ScriptCommand> Parse(string text)
     {
@@ -43,6 +47,15 @@ public static class InputScript
             case "wait":
                 Expect(w, 2, "wait FRAMES");
                 return new ScriptCommand(line, ScriptCommandKind.Wait, Frames: Count(w[1]));
+            case "waitfor":
+                {
+                    int at = 1;
+                    var target = ReadPoint(w, ref at);
+                    if (target.ObjectName == null) throw new FormatException("expected waitfor name:OBJECT [FRAMES]");
+                    int frames = at < w.Length ? Count(w[at++]) : WaitForFrames;
+                    Expect(w, at, "waitfor name:OBJECT [FRAMES]");
+                    return new ScriptCommand(line, ScriptCommandKind.WaitFor, Frames: frames, From: target);
+                }
             case "tap":
                 return AtOnePoint(line, w, ScriptCommandKind.Tap);
             case "drag":

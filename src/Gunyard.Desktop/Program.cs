@@ -58,6 +58,7 @@ public static class Program
         {
             Frames = options.Frames,
             Uncapped = options.Bench,
+            FixedStep = script != null,
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
             PlacementPath = Path.Combine(saveDirectory, WindowPlacement.FileName),
@@ -85,7 +86,7 @@ public static class Program
     {
         if (options.DemoName.StartsWith("level", StringComparison.Ordinal))
         {
-            LevelShowcase.Load(host, startAtNight: options.DemoName == "level-night");
+            LevelShowcase.Load(host, startAtNight: options.DemoName == "level-night").WarmUp(host);
             return;
         }
         if (options.Demo)

@@ -5,6 +5,9 @@ public enum ScriptCommandKind
     /// <summary>Let frames pass.</summary>
     Wait,
 
+    /// <summary>Let frames pass until a named object is active, or give up (logged) after some frames.</summary>
+    WaitFor,
+
     /// <summary>Press and release at one point.</summary>
     Tap,
 

@@ -39,6 +39,15 @@ public sealed class ScriptedInput : IInputDriver
                 if (step >= c.Frames) return Next(consumed: false);
                 step++;
                 return true;
+            case ScriptCommandKind.WaitFor:
+                if (ScriptTargets.TryFind(c.From.ObjectName!, out _)) return Next(consumed: false);
+                if (step >= c.Frames)
+                {
+                    Log.Error($"Script line {c.Line}: '{c.From.ObjectName}' did not show within {c.Frames} frames; going on.");
+                    return Next(consumed: false);
+                }
+                step++;
+                return true;
             case ScriptCommandKind.Tap:
                 return Press(c, c.From, c.From, 0);
             case ScriptCommandKind.Drag:
@@ -110,6 +119,7 @@ public sealed class ScriptedInput : IInputDriver
     static string Describe(in ScriptCommand c) => c.Kind switch
     {
         ScriptCommandKind.Wait => $"wait {c.Frames}",
+        ScriptCommandKind.WaitFor => $"waitfor {c.From} {c.Frames}",
         ScriptCommandKind.Tap => $"tap {c.From}",
         ScriptCommandKind.Drag => $"drag {c.From} {c.To} {c.Frames}",
         ScriptCommandKind.Key => $"key {c.Key}",

@@ -16,6 +16,12 @@ public sealed class DesktopOptions
     /// <summary>Runs frames as fast as they come, without the 60-per-second cap (the window benchmark).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>
+    /// Each frame moves the game on by exactly one frame at the target rate, however long it took to draw, so a
+    /// scripted run plays the same every time on a slow or busy machine.
+    /// </summary>
+    public bool FixedStep { get; init; }
+
     /// <summary>Where to save the canvas as last drawn when the program ends.</summary>
     public string? ScreenshotPath { get; init; }
 

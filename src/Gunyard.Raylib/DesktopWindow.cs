@@ -107,7 +107,8 @@ public sealed class DesktopWindow : IDisposable
             if (Rl.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
             host.Events.viewport = CanvasTarget.WindowViewport(canvas.Size);
             input.Apply(host, control);
-            host.RunFrame();
+            if (options.FixedStep) host.Step();
+            else host.RunFrame();
             SaveScreenshots(control.PendingScreenshots);
             CanvasTarget.Present(control.PendingWindowShots);
             timer.End(host);

@@ -96,7 +96,7 @@ VEXA_API bool Vexa_Games_isBadWord(const char *text)
 
 VEXA_API bool Vexa_Games_hasVibrator(void)
 {
-    return false;
+    return vx_has_vibrator();
 }
 
 VEXA_API void Vexa_Games_vibrate(int milliseconds, int amplitude)

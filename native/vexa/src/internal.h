@@ -66,6 +66,7 @@ vx_video_outcome vx_video_outcome_setting(void);
 int vx_delay_ms(void);
 bool vx_has_exit_dialog(void);
 bool vx_exit_confirms(void);
+bool vx_has_vibrator(void);
 
 /* A growable text buffer for journal lines. */
 typedef struct

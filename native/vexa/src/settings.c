@@ -84,6 +84,12 @@ bool vx_has_exit_dialog(void)
     return is_true(getenv("VEXA_EXIT_DIALOG"));
 }
 
+/* VEXA_VIBRATOR: whether the device can vibrate (default no, as on a desktop). */
+bool vx_has_vibrator(void)
+{
+    return is_true(getenv("VEXA_VIBRATOR"));
+}
+
 /* VEXA_EXIT_CHOICE: "confirm" leaves the game; anything else, "cancel" by default, stays. */
 bool vx_exit_confirms(void)
 {

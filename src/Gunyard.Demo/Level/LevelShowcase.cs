@@ -35,11 +35,29 @@ public sealed class LevelShowcase : Behaviour
     public int colliderCount { get; private set; }
     public int effectCount { get; private set; }
 
+    /// <summary>Frames of one lap of the hero at full size (about 33 s), with some to spare.</summary>
+    public const int LapFrames = 2100;
+
     /// <summary>Registers the showcase scene and loads it, by day or by night.</summary>
-    public static void Load(GameHost host, bool startAtNight = false, ShowcaseSize? size = null)
+    public static LevelShowcase Load(GameHost host, bool startAtNight = false, ShowcaseSize? size = null)
     {
-        host.Scenes.Register(SceneName, _ => Build(size ?? ShowcaseSize.Full, startAtNight));
+        LevelShowcase? built = null;
+        host.Scenes.Register(SceneName, _ => built = Build(size ?? ShowcaseSize.Full, startAtNight));
         host.Scenes.LoadScene(SceneName);
+        return built!;
+    }
+
+    /// <summary>
+    /// Plays one lap unseen while loading (the logic alone takes well under a second), so every kill, topple and
+    /// drop has happened once and the pools and buffers have their sizes; then the run starts over from the top.
+    /// </summary>
+    public void WarmUp(GameHost host)
+    {
+        var renderer = host.Renderer;
+        host.Renderer = null;
+        for (int i = 0; i < LapFrames; i++) host.Step();
+        host.Renderer = renderer;
+        Restart();
     }
 
     public static LevelShowcase Build(ShowcaseSize size, bool startAtNight)

@@ -17,20 +17,24 @@ public sealed class WorldDrawList
     // A cached delegate: sorting a list through a comparer object makes a new delegate every time.
     static readonly Comparison<Blended> farthestFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
-    readonly List<MeshRenderer> renderers = new();
+    // Room for a busy level from the start (a few thousand parts, a hundred bullets, dozens of effects): the lists
+    // would otherwise grow at the busiest moment of a run, long after everything else is warm.
+    const int Parts = 4096, Effects = 256;
+
+    readonly List<MeshRenderer> renderers = new(Parts);
     readonly List<LineRenderer> lines = new();
-    readonly List<ParticleEmitter> emitters = new();
-    readonly List<BlobShadow> shadows = new();
+    readonly List<ParticleEmitter> emitters = new(Effects);
+    readonly List<BlobShadow> shadows = new(Effects);
     readonly List<TextMesh> textMeshes = new();
-    readonly Dictionary<BatchKey, int> batchOf = new();
-    readonly List<int> rendererBatch = new();
-    readonly List<Matrix4x4> rendererMatrix = new();
+    readonly Dictionary<BatchKey, int> batchOf = new(Effects);
+    readonly List<int> rendererBatch = new(Parts);
+    readonly List<Matrix4x4> rendererMatrix = new(Parts);
     ViewVolume volume;
-    readonly List<int> fill = new();
-    readonly List<WorldDrawBatch> batchList = new();
-    readonly List<Blended> blended = new();
+    readonly List<int> fill = new(Effects);
+    readonly List<WorldDrawBatch> batchList = new(Effects);
+    readonly List<Blended> blended = new(Effects);
     readonly List<WorldTextItem> textList = new();
-    Matrix4x4[] instanceArray = new Matrix4x4[256];
+    Matrix4x4[] instanceArray = new Matrix4x4[Parts];
     int instanceCount;
     Matrix4x4 view;
     Matrix4x4 billboard;

@@ -48,6 +48,7 @@ public static class Icons
         ["boss"] = GameDrawings.Boss,
         ["crosshair"] = GameDrawings.Crosshair,
         ["headshot"] = GameDrawings.Headshot,
+        ["glint"] = GameDrawings.Glint,
         ["person"] = GameDrawings.Person,
         ["hostage"] = GameDrawings.Hostage,
         ["bullet"] = GameDrawings.Bullet,

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
 using Gunyard.Game.Foundation;
 
 namespace Gunyard.Game.Level;
@@ -8,9 +10,12 @@ public sealed partial class GameInfo
 {
     const float CloudStart = 650, CloudSpan = 1350, CloudHandOver = -555;
 
+    bool litAsLevel;
+
     /// <summary>
     /// Sky, clouds and lights of level <see cref="AppData.CurrentPoint"/>: at the build and again when the run starts,
-    /// since other screens may relight the scene in between.
+    /// since other screens may relight the scene in between. The level's own light (night on levels 20 to 29) is
+    /// in force only while its camera shows it: the main screen's gun stand and the other screens keep the day.
     /// </summary>
     public void ApplyScenery()
     {
@@ -23,11 +28,30 @@ public sealed partial class GameInfo
             cloud.gameObject.SetActive(clouds);
             if (clouds && stretch < yunList.Count) cloud.sprite = yunList[stretch];
         }
-        bool night = stretch == 2;
+        var view = Player._instance?.mainCamera;
+        litAsLevel = view is { enabled: true };
+        bool night = stretch == 2 && litAsLevel;
         lighting_day?.SetActive(!night);
         lighting_night?.SetActive(night);
-        var view = Player._instance?.mainCamera;
-        if (view != null && stretch < skyTints.Count) view.backgroundColor = skyTints[stretch];
+        var horizon = stretch < skyTints.Count ? skyTints[stretch] : Color.white;
+        Light(night ? lighting_night : lighting_day, horizon);
+        if (view != null) view.backgroundColor = horizon;
+    }
+
+    /// <summary>The screens show or hide the level by its camera; the light follows it the frame it changes.</summary>
+    void FollowLevelCamera()
+    {
+        if ((Player._instance?.mainCamera is { enabled: true }) != litAsLevel) ApplyScenery();
+    }
+
+    /// <summary>Switching a rig on turns the other off; its haze takes the sky's horizon colour.</summary>
+    static void Light(SceneObject? lighting, Color horizon)
+    {
+        var rig = lighting?.GetComponent<LightRig>();
+        if (rig == null) return;
+        rig.fogColor = horizon;
+        rig.enabled = true;
+        rig.Apply();
     }
 
     void PlaceCloud(int index, float x)

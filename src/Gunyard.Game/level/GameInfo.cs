@@ -23,6 +23,8 @@ public sealed partial class GameInfo : Behaviour
     public List<Sprite> skins = new();
     public SceneObject? CundangAnima;
     public List<SceneObject> cundangList = new();
+    /// <summary>Markers of earlier attempts, put away for the next checkpoints.</summary>
+    readonly List<SceneObject> spareMarkers = new();
     public List<Sprite> headSprites = new();
     public SceneObject? lighting_day, lighting_night;
     public Image? Bg;
@@ -66,8 +68,12 @@ public sealed partial class GameInfo : Behaviour
     /// <summary>Tears the level down: markers, corpses, then every pooled unit and the track.</summary>
     public void DesAllDead()
     {
-        DestroyAll(cundangList);
-        cundangList = new List<SceneObject>();
+        foreach (var marker in cundangList)
+        {
+            marker.SetActive(false);
+            spareMarkers.Add(marker);
+        }
+        cundangList.Clear();
         DestroyAll(deathObjList);
         deathObjList = new List<SceneObject>();
         ObsPool._instance?.DesObjAll();
@@ -77,6 +83,22 @@ public sealed partial class GameInfo : Behaviour
         RoadPool._instance?.DesObjAll();
     }
 
+    /// <summary>A checkpoint marker shown fresh at <paramref name="at"/>: one put away earlier, or a new copy of the template.</summary>
+    public void PlaceMarker(Vector3 at)
+    {
+        if (CundangAnima == null) return;
+        SceneObject marker;
+        if (spareMarkers.Count > 0)
+        {
+            marker = spareMarkers[^1];
+            spareMarkers.RemoveAt(spareMarkers.Count - 1);
+        }
+        else marker = SceneObject.Instantiate(CundangAnima);
+        marker.transform.position = at;
+        marker.SetActive(true);
+        cundangList.Add(marker);
+    }
+
     static void DestroyAll(List<SceneObject> objects)
     {
         foreach (var go in objects) SceneObject.Destroy(go);
@@ -84,6 +106,7 @@ public sealed partial class GameInfo : Behaviour
 
     protected override void Update()
     {
+        FollowLevelCamera();
         if (Player._instance is not { gameStart: true } || LevelTime.Stopped) return;
         Pulse();
         DriftClouds();

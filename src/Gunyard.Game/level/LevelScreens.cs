@@ -21,9 +21,10 @@ public static class LevelScreens
     {
         var (camera, rig) = CameraRig();
         var game = Persistent("GameInfo").AddComponent<GameInfo>();
-        game.lighting_day = Lights("Lighting_Day", Color.Hex(0xFFF1D6), 1.05f, Color.Hex(0x9FB3D1));
-        game.lighting_night = Lights("Lighting_Night", Color.Hex(0x9DB4FF), 0.55f, Color.Hex(0x39456E));
-        game.skyTints = new List<Color> { Color.Hex(0x8FD3FF), Color.Hex(0x7EC8F0), Color.Hex(0x16213F), Color.Hex(0xF6C98A), Color.Hex(0xFFB36B) };
+        game.lighting_day = Lights("Lighting_Day", Color.Hex(0xFFF1D6), 1.05f, Color.Hex(0x9FB3D1), (28, 110));
+        game.lighting_night = Lights("Lighting_Night", Color.Hex(0x9DB4FF), 0.55f, Color.Hex(0x39456E), (24, 85));
+        game.skyTints = Enumerable.Range(0, 5).Select(SkyPictures.Horizon).ToList();
+        LevelSky.Build(game, camera);
         game.CundangAnima = CheckpointMarker.Build(game.transform);
         game.sceneSprites = ScenePictures.Paint();
         game.headSprites = new List<Sprite> { Icons.Get("crosshair"), Icons.Get("skull"), Icons.Get("headshot") };
@@ -62,8 +63,11 @@ public static class LevelScreens
         return (camera, rig.transform);
     }
 
-    /// <summary>A rig starts switched off: the level's scenery switches one on, which brings its ambient light.</summary>
-    static SceneObject Lights(string name, Color sun, float intensity, Color ambient)
+    /// <summary>
+    /// A rig starts switched off: the level's scenery switches one on, with its ambient light and the haze that
+    /// fades the far track into the sky (far enough that the other screens' close-up views stay clear).
+    /// </summary>
+    static SceneObject Lights(string name, Color sun, float intensity, Color ambient, (float start, float end) fog)
     {
         var go = Persistent(name);
         go.SetActive(false);
@@ -71,7 +75,10 @@ public static class LevelScreens
         var light = go.AddComponent<Light>();
         light.color = sun;
         light.intensity = intensity;
-        go.AddComponent<LightingRig>().ambient = ambient;
+        var rig = go.AddComponent<LightRig>();
+        rig.sun = light;
+        rig.ambientLight = ambient;
+        (rig.fogStartDistance, rig.fogEndDistance) = fog;
         return go;
     }
 }

@@ -1,6 +1,8 @@
 using Gunyard.Engine;
 using Gunyard.Game.Foundation;
 using Gunyard.Game.Merge;
+using Gunyard.Game.Progression;
+using Gunyard.Game.UI;
 
 namespace Gunyard.Game.Level;
 
@@ -35,6 +37,8 @@ public static class LevelShortcut
         var game = GameInfo._instance!;
         game.DesAllDead();
         game.StartGame();
+        // The sign-in the main screen has just opened would cover the level; it opens again when the player is back.
+        UIManager.Instance.HideDlg<LoginDlg>(false);
         MainLayer.instance?.StartBtn();
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class MainLayer
 
     bool offlineChecked;
 
+    /// <summary>The absence measured at start pays something not yet offered: it waits for the main screen to be in view.</summary>
+    bool offlineOwed;
+
     /// <summary>The board's coins per second while away, from the stored board.</summary>
     public void OfflineCoin()
     {
@@ -22,17 +25,32 @@ public sealed partial class MainLayer
         AppData.Instance.averageProfit = TankIncome.AverageRate(tempAirIds);
     }
 
-    /// <summary>Back after five minutes or more: the offline dialog pays what the board earned meanwhile.</summary>
+    /// <summary>
+    /// Back after five minutes or more with coins earned meanwhile: the offline dialog pays them. A game started
+    /// straight into a level offers them when the player comes back to this screen, not over the level.
+    /// </summary>
     public void ShowDlgOffline()
     {
         _time = AppData.Instance.TimInterval();
-        if (_time >= OfflineMinSeconds) UIManager.Instance.ShowDlg<OfflineDlg>(null);
+        offlineOwed = _time >= OfflineMinSeconds && OfflineDlg.Earned(AppData.Instance) > 0;
+        ShowOwedOffline();
+    }
+
+    void ShowOwedOffline()
+    {
+        if (!offlineOwed || leavingForLevel || UIManager.Instance.showLayer != this) return;
+        offlineOwed = false;
+        UIManager.Instance.ShowDlg<OfflineDlg>(null);
     }
 
     /// <summary>The offline check runs once per process, after the first showing, once the first tutorial steps are done.</summary>
     void ShowDlgOrderOnce()
     {
-        if (offlineChecked) return;
+        if (offlineChecked)
+        {
+            ShowOwedOffline();
+            return;
+        }
         offlineChecked = true;
         StartRoutine(IShowDlgOrder());
     }

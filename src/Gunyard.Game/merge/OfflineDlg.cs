@@ -30,8 +30,11 @@ public sealed class OfflineDlg : BaseDlg
         foreach (int id in data.airIds)
             if (id > 0) units.Add(id);
         if (units.Count > 0) data.averageProfit = TankIncome.AverageRate(units);
-        tempCoin = TankIncome.SavedBoardEarns(Math.Min(data.outSpanTime, data.maxOutSpanTime));
+        tempCoin = Earned(data);
     }
+
+    /// <summary>What the stored board earned in the seconds away, counted up to the cap.</summary>
+    public static double Earned(AppData data) => TankIncome.SavedBoardEarns(Math.Min(data.outSpanTime, data.maxOutSpanTime));
 
     public string SetNumGUI(double num) => BigNumber.FormatWide(num);
 

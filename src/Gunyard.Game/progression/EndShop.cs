@@ -34,6 +34,7 @@ public sealed class EndShop : Behaviour
         ShowGun(0, PistolType);
         ShowGun(1, SubmachineType);
         ShowSkin();
+        EndShopLayout.Arrange(slots);
     }
 
     void ShowGun(int slot, string type)

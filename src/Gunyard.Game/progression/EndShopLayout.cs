@@ -23,6 +23,17 @@ public static class EndShopLayout
         return panel.gameObject;
     }
 
+    /// <summary>The cards still offered sit side by side about the middle, so a hidden one leaves no hole.</summary>
+    public static void Arrange(SceneObject[] slots)
+    {
+        int shown = slots.Count(s => s.activeSelf), place = 0;
+        foreach (var slot in slots)
+        {
+            if (!slot.activeSelf) continue;
+            slot.rectTransform.anchoredPosition = new Vector2((place++ - (shown - 1) / 2f) * SlotGap, 0);
+        }
+    }
+
     static void Slot(Transform panel, EndShop shop, int slot, Vector2 position)
     {
         var card = UIFactory.Image("Slot" + slot, panel, Color.white, position, new Vector2(SlotWidth, SlotHeight), UiSprites.Card);

@@ -73,7 +73,8 @@ public sealed class SDKControl : MonoSingleton<SDKControl>
         if (AppData.IsLoaded) AppData.Instance.RequestSave();
     }
 
-    public void DoVibration(int time) => TryBackend(sdk => sdk.DoVibration(time), "vibration");
+    // Every shot vibrates: the call passes its time without a closure.
+    public void DoVibration(int time) => TryBackend(time, static (sdk, ms) => sdk.DoVibration(ms), "vibration");
 
     public void DoShare(string msgs) => TryBackend(sdk => sdk.DoShare(msgs), "share");
 
@@ -101,7 +102,7 @@ public sealed class SDKControl : MonoSingleton<SDKControl>
         if (!OnExit()) UIManager.Instance.ShowDlg<ExitDlg>(null);
     }
 
-    public void HideAdToBanner(string? adID) => Guarded(() => VxSDKs.VxSDK.HideAdToBanner(adID), "hideAdToBanner");
+    public void HideAdToBanner(string? adID) => Guarded(VxSDKs.VxSDK, adID, static (sdk, id) => sdk.HideAdToBanner(id), "hideAdToBanner");
 
     /// <summary>For the platform layer: true resumes the sound, false pauses the music.</summary>
     public void IsOpenMusic(bool state)
@@ -116,17 +117,16 @@ public sealed class SDKControl : MonoSingleton<SDKControl>
     /// Runs <paramref name="call"/> on the backend; false when there is none or the platform lacks the operation
     /// (logged), so a missing piece of the SDK never reaches the player.
     /// </summary>
-    bool TryBackend(Action<IBaseSDK> call, string what)
-    {
-        var backend = baseSDK;
-        return backend != null && Guarded(() => call(backend), what);
-    }
+    bool TryBackend(Action<IBaseSDK> call, string what) => TryBackend(call, static (sdk, c) => c(sdk), what);
 
-    static bool Guarded(Action call, string what)
+    bool TryBackend<T>(T arg, Action<IBaseSDK, T> call, string what) =>
+        baseSDK is { } backend && Guarded(backend, arg, call, what);
+
+    static bool Guarded<TSdk, T>(TSdk sdk, T arg, Action<TSdk, T> call, string what)
     {
         try
         {
-            call();
+            call(sdk, arg);
             return true;
         }
         catch (Exception e) when (e is NotSupportedException or NotImplementedException)

@@ -11,6 +11,9 @@ public sealed class VxSDKs : IBaseSDK
     public const string NoVideoToast = "暂无视频广告";
     public const string WatchToEndToast = "需要看完视频才能获取奖励";
 
+    // The vibrator's own default strength.
+    const int DeviceAmplitude = -1;
+
     static VxSDKs? vxSDK;
 
     static readonly Action<bool> videoOpened = OnVideoOpened;
@@ -82,7 +85,11 @@ public sealed class VxSDKs : IBaseSDK
         VxAnalytics.failLevel(level, "");
     }
 
-    public void DoVibration(int time) => throw new NotImplementedException("VxSDKs has no vibration.");
+    /// <summary>A short buzz when the device has a vibrator; a device without one stays still and quiet.</summary>
+    public void DoVibration(int time)
+    {
+        if (VxGames.hasVibrator()) VxGames.vibrate(time, DeviceAmplitude);
+    }
 
     public void DoShare(string msgs) => throw new NotImplementedException("VxSDKs has no sharing.");
 

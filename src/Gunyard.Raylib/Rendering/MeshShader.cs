@@ -24,13 +24,10 @@ sealed unsafe class MeshShader : IDisposable
         uniform vec2 uUvOffset;
         uniform vec2 uUvScale;
         uniform vec3 uCameraPosition;
-        uniform vec4 uFog;
-        uniform vec2 uFogRange;
         out vec2 fragUv;
         out vec4 fragColor;
         out vec3 fragNormal;
         out vec3 fragToEye;
-        out float fragFog;
         void main()
         {
             mat4 m = instanceTransform;
@@ -46,10 +43,9 @@ sealed unsafe class MeshShader : IDisposable
             float handed = sign(dot(r0, cross(r1, r2)));
             fragNormal = handed * (vertexNormal.x * cross(r1, r2) + vertexNormal.y * cross(r2, r0) + vertexNormal.z * cross(r0, r1));
             vec4 world = vec4(vertexPosition, 1.0) * m;
-            // Haze and the eye's direction per corner: the faces are few and large, the pixels many.
+            // The eye's direction is linear across a face, so it is exact when passed on; its length (the haze)
+            // is not, and is taken per pixel, else a long ground face would be hazed near the eye by its far corner.
             fragToEye = uCameraPosition - world.xyz;
-            float span = max(uFogRange.y - uFogRange.x, 0.001);
-            fragFog = clamp((length(fragToEye) - uFogRange.x) / span, 0.0, 1.0) * uFog.a;
             gl_Position = world * uViewProjection;
         }
         """;
@@ -60,7 +56,6 @@ sealed unsafe class MeshShader : IDisposable
         in vec4 fragColor;
         in vec3 fragNormal;
         in vec3 fragToEye;
-        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 uColor;
         uniform vec3 uEmission;
@@ -72,6 +67,7 @@ sealed unsafe class MeshShader : IDisposable
         uniform float uWrap;
         uniform vec4 uRim;
         uniform vec4 uFog;
+        uniform vec2 uFogRange;
         out vec4 finalColor;
         void main()
         {
@@ -98,7 +94,9 @@ sealed unsafe class MeshShader : IDisposable
                 }
             }
             rgb += uEmission;
-            rgb = mix(rgb, uFog.rgb, fragFog);
+            float span = max(uFogRange.y - uFogRange.x, 0.001);
+            float haze = clamp((length(fragToEye) - uFogRange.x) / span, 0.0, 1.0) * uFog.a;
+            rgb = mix(rgb, uFog.rgb, haze);
             float grey = dot(rgb, vec3(0.299, 0.587, 0.114));
             finalColor = vec4(mix(vec3(grey), rgb, uSaturation), base.a);
         }

@@ -45,6 +45,8 @@ public class InputScriptTests
     [InlineData("tap name:", "empty object name")]
     [InlineData("drag 1 2 3 4", "expected drag")]
     [InlineData("key hyperspace", "unknown key")]
+    [InlineData("waitfor 10 20", "expected waitfor name:OBJECT")]
+    [InlineData("waitfor name:A 5 6", "expected waitfor name:OBJECT")]
     public void A_bad_line_is_refused_naming_the_line(string line, string reason)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse("wait 1\n" + line));
@@ -134,5 +136,32 @@ public class InputScriptTests
         Assert.Equal(new[] { 0f, 25f, 50f, 75f, 100f, 100f }, pointers.Take(6).Select(p => p.At.X));
         Assert.True(pointers.Take(6).All(p => p.Down), "held from the press through the shot");
         Assert.False(pointers[6].Down);
+    }
+
+    [Fact]
+    public void Waitfor_lets_frames_pass_until_the_named_object_is_active_and_gives_up_after_its_frames()
+    {
+        using var host = new GameHost();
+        var canvas = Canvas.Create();
+        var late = NamedButton(canvas, "LateBtn", Vector2.Zero).gameObject;
+        late.SetActive(false);
+        int clicks = 0;
+        late.GetComponent<Button>()!.onClick.AddListener(() => clicks++);
+        var script = new ScriptedInput(InputScript.Parse("waitfor name:LateBtn\ntap name:LateBtn\nwaitfor name:Never 3\nquit"));
+        var control = new FrameControl();
+        int frames = 0;
+        using var log = new LogCapture();
+        while (!control.quitRequested)
+        {
+            if (frames == 10) late.SetActive(true);
+            script.Apply(host, control);
+            host.Step();
+            frames++;
+        }
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(10 + 3 + 3 + 1, frames); // ten waiting, the tap's three, three for nothing, the quit
+        Assert.Contains(log.Errors, e => e.Contains("'Never' did not show within 3 frames"));
+        Assert.Equal(InputScript.WaitForFrames, InputScript.Parse("waitfor name:A")[0].Frames);
     }
 }

@@ -1,6 +1,7 @@
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Level;
+using Gunyard.Tests.Level;
 using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Fights;
@@ -32,5 +33,25 @@ public class LevelShakeTests
         Assert.Contains(0f, alphas);
         Assert.True(spots.Count > 1);
         Assert.All(spots, s => Assert.True(s.Item1 is >= -100 and <= 100 && s.Item2 is >= 50 and <= 80));
+    }
+
+    [Fact]
+    public void The_running_level_twinkles_over_its_diamond_counter()
+    {
+        using var game = new LevelGame().Start(2).Enter();
+        var light = game.Host.ChildrenOfType<LevelShake>().Single();
+        var pill = game.Host.Require("DiamondPill");
+        var alphas = new HashSet<float>();
+
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Host.Step();
+            alphas.Add(light.shake!.color.a);
+        }
+
+        Assert.True(light.isActiveAndEnabled);
+        Assert.Same(pill.transform, light.transform.parent);
+        Assert.Contains(1f, alphas);
+        Assert.Contains(0f, alphas);
     }
 }

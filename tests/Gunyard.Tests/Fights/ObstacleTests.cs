@@ -1,6 +1,8 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
 using Gunyard.Game.Level;
+using Gunyard.Tests.Level;
 using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Fights;
@@ -122,4 +124,30 @@ public class ObstacleTests
     [InlineData("stand", EnemyVariant.Stand)]
     public void A_riders_variant_comes_from_its_placeholders_name(string name, string variant) =>
         Assert.Equal(variant, ObsItem.RiderVariant(name));
+
+    [Theory]
+    [InlineData(ObsType.drum)]
+    [InlineData(ObsType.qiqiu)]
+    public void A_blown_up_obstacle_of_a_track_leaves_nothing_standing_where_it_was(ObsType type)
+    {
+        using var game = new LevelGame().Start(17, d => d.isKillTeach = true).Enter();
+        var obs = ObsPool._instance!.createObsList.Select(o => o.GetComponent<ObsItem>()!).First(o => o.obsType == type);
+        var spot = obs.transform.position;
+        Assert.NotEmpty(ShownAround(game, spot));
+
+        obs.Boom();
+        game.Host.RunFrames(2);
+
+        Assert.Empty(ShownAround(game, spot));
+    }
+
+    /// <summary>What still draws within reach of <paramref name="spot"/>, leaving out the figures and their corpses.</summary>
+    static List<string> ShownAround(LevelGame game, Vector3 spot) =>
+        game.Host.ChildrenOfType<MeshRenderer>()
+            .Where(r => r.gameObject.activeInHierarchy && r.enabled && r.gameObject.layer != Corpse.Layer
+                        && r.gameObject.GetComponentInParent<EnemyItem>() == null
+                        && Flat(r.transform.position - spot).Length() < 1.2f && r.transform.position.Y < spot.Y + 4.5f)
+            .Select(r => r.gameObject.name).ToList();
+
+    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

@@ -60,6 +60,31 @@ public class CheckpointTests
     }
 
     [Fact]
+    public void The_next_attempt_shows_the_marker_of_an_earlier_one_afresh_at_its_checkpoint()
+    {
+        using var game = new LevelGame().Start(Level4).Enter();
+        RunPast(game, 1);
+        var marker = Assert.Single(game.Info.cundangList);
+        game.Host.RunFrames(80);
+        Assert.True(marker.GetComponent<CundangAnima>()!.material.color.a < 1);
+
+        game.Press("PauseBtn");
+        game.Press("ReturnMainBtn");
+        Assert.Empty(game.Info.cundangList);
+        Assert.False(marker.activeSelf);
+        game.Enter();
+        RunPast(game, 2);
+        game.Host.RunFrames(2);
+
+        Assert.Same(marker, Assert.Single(game.Info.cundangList));
+        Assert.True(marker.activeSelf);
+        Assert.Equal(game.Roads.reliveList[2].position + new System.Numerics.Vector3(1.5f, 1.05f, 0.8f), marker.transform.position);
+        var fade = marker.GetComponent<CundangAnima>()!;
+        Assert.Equal(1, fade.material.color.a);
+        Assert.True(fade.t < 5);
+    }
+
+    [Fact]
     public void A_win_resets_the_checkpoint_and_advances_the_level()
     {
         using var game = new LevelGame().Start(Level4, d => d.MaxPoint = Level4).Enter();

@@ -50,6 +50,37 @@ public class EndShopTests
         Assert.Equal(1, game.Data.CurrentPoint);
     }
 
+    /// <summary>The levels (0-based) whose track ends at a gun-shop door.</summary>
+    static List<int> ShopLevelIndexes()
+    {
+        var tracks = TrackLibrary.Load();
+        return Enumerable.Range(0, tracks.Count).Where(i => tracks[i].Obstacles.Any(o => o.Type == ObsType.End_gun)).ToList();
+    }
+
+    public static TheoryData<int> ShopLevels() => new(ShopLevelIndexes());
+
+    [Fact]
+    public void Eight_tracks_end_at_a_shop_door()
+    {
+        Assert.Equal(new[] { 6, 8, 15, 17, 24, 26, 33, 35 }, ShopLevelIndexes());
+    }
+
+    /// <summary>Enemies that are missed do not fire back, so the run is about the ending, not the fight.</summary>
+    [Theory]
+    [MemberData(nameof(ShopLevels))]
+    public void A_level_with_a_shop_door_played_to_its_end_ends_in_the_shop(int level)
+    {
+        using var game = new LevelGame().Start(level).Enter();
+        foreach (var enemy in EnemyPool._instance!.createEnemyList) enemy.GetComponent<EnemyItem>()!.isHited = true;
+        game.PlayUntil(() => !game.Running, "the attempt to end", 20000);
+
+        Assert.True(game.Hero.isPass, $"lost with {game.Hero.killNum} kills at x={game.Hero.transform.position.X}");
+        Assert.Equal(1, game.Hero.isShop);
+        game.WaitForResult();
+        Assert.True(Result.EndShopUI.activeInHierarchy);
+        Assert.NotNull(Visible("BuyBtn0"));
+    }
+
     [Fact]
     public void Next_after_a_shop_ending_pays_nothing_and_resets_the_checkpoint()
     {
@@ -100,6 +131,8 @@ public class EndShopTests
         Assert.NotNull(UIManager.Instance.GetDlg<Gunyard.Game.Merge.GetDiamDlg>(DlgId.GetDiamDlg, true));
         UIManager.Instance.HideDlg<Gunyard.Game.Merge.GetDiamDlg>(false);
         game.Host.RunFrames(30);
+        // The tip's layout comes with a bundle read in the background; a busy machine may still be reading it.
+        game.Host.RunUntil(() => ResourceManager.Instance.GetResource<Gunyard.Engine.Content.Prefab>(nameof(TipDlg)) != null, "the tip's layout");
         game.Tap("BuyBtn1");
 
         Assert.Equal("钻石不足", game.Host.ChildrenOfType<TipDlg>()[0].tip.text);
@@ -131,22 +164,24 @@ public class EndShopTests
         Assert.Equal(0, game.Data._index);
     }
 
-    // Mended: a slot with nothing left to offer is hidden, not sold for 0.
-    [Fact]
-    public void A_slot_with_no_candidate_left_is_hidden()
+    // Mended: a slot with nothing left to offer is hidden, not sold for 0; the cards left close up about the middle.
+    [Theory]
+    [InlineData(true, true, new[] { 1 }, new[] { 0f })]
+    [InlineData(false, true, new[] { 0, 1 }, new[] { -107.5f, 107.5f })]
+    [InlineData(false, false, new[] { 0, 1, 2 }, new[] { -215f, 0f, 215f })]
+    public void A_slot_with_no_candidate_left_is_hidden(bool pistolsOwned, bool videoSkinsOwned, int[] shown, float[] xs)
     {
         using var game = new LevelGame().Start(0).Enter();
         var guns = ConfigManager.Instance.tankConfig.infos;
         var skins = ConfigManager.Instance.skinConfig.infos;
         for (int row = 0; row < guns.Count; row++)
-            if (guns[row].type == "SQ") game.Data.GunLock[row] = 1;
+            if (pistolsOwned && guns[row].type == "SQ") game.Data.GunLock[row] = 1;
         for (int s = 0; s < skins.Count; s++)
-            if (skins[s].isAD is not (0 or -1)) game.Data.isLock[s] = 1;
+            if (videoSkinsOwned && skins[s].isAD is not (0 or -1)) game.Data.isLock[s] = 1;
         EndInShop(game);
 
-        Assert.Null(Visible("BuyBtn0"));
-        Assert.NotNull(Visible("BuyBtn1"));
-        Assert.Null(Visible("BuyBtn2"));
-        Assert.Equal(0, Shop._price[0]);
+        Assert.Equal(shown, Enumerable.Range(0, 3).Where(slot => Visible("BuyBtn" + slot) != null));
+        Assert.Equal(xs, shown.Select(slot => Shop.slots[slot].rectTransform.anchoredPosition.X));
+        if (pistolsOwned) Assert.Equal(0, Shop._price[0]);
     }
 }

@@ -12,7 +12,7 @@ public class MendedFaultTests
     public void A_night_level_is_lit_as_night_when_its_run_starts_even_after_another_screen_switched_to_day()
     {
         using var game = new LevelGame().Start(20);
-        Assert.True(game.Info.lighting_night!.activeSelf);
+        Assert.True(game.Info.lighting_day!.activeSelf, "the main screen keeps the day");
         game.Info.lighting_day!.SetActive(true);
         game.Info.lighting_night.SetActive(false);
 
@@ -20,8 +20,12 @@ public class MendedFaultTests
 
         Assert.True(game.Info.lighting_night.activeSelf);
         Assert.False(game.Info.lighting_day.activeSelf);
-        Assert.Equal(game.Info.lighting_night.GetComponent<LightingRig>()!.ambient, Gunyard.Engine.Rendering.RenderSettings.ambientLight);
+        var night = game.Info.lighting_night.GetComponent<Gunyard.Engine.Rendering.LightRig>()!;
+        Assert.True(night.enabled);
+        Assert.Equal(night.ambientLight, Gunyard.Engine.Rendering.RenderSettings.ambientLight);
+        Assert.Equal(game.Info.skyTints[2], Gunyard.Engine.Rendering.RenderSettings.fogColor);
         Assert.Equal(game.Info.skyTints[2], game.Hero.mainCamera!.backgroundColor);
+        Assert.Same(game.Info.bgList[2], game.Info.Bg!.sprite);
     }
 
     [Fact]

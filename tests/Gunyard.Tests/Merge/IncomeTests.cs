@@ -71,6 +71,19 @@ public class IncomeTests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_to_a_board_that_earns_nothing_opens_no_offline_dialog()
+    {
+        game.Start(data =>
+        {
+            data.airIds = Board();
+            data.completeGuids = new() { Constants.GuideId.None, Constants.GuideId.BuyTankBtn, Constants.GuideId.SynthesisTank };
+        }, awaySeconds: 3600);
+        game.Host.RunFrames(10);
+
+        Assert.False(game.IsOpen<OfflineDlg>());
+    }
+
+    [Fact]
     public void The_coin_counter_shows_the_balance_after_every_pop()
     {
         game.Start(data => data.airIds = Board(1, 1, 2, 3));

@@ -27,21 +27,19 @@ sealed class MergeGame : IDisposable
 
     /// <summary>
     /// Starts the game; with <paramref name="record"/>, saves those changes and starts once more on them, as if
-    /// the last save was <paramref name="awaySeconds"/> ago.
+    /// the last save was <paramref name="awaySeconds"/> ago (and, with <paramref name="level"/>, straight into that
+    /// level). The tutorials count as done (their mask would cover the board) unless <paramref name="newPlayer"/>
+    /// asks for a player who has not seen them.
     /// </summary>
-    /// <summary>
-    /// Starts the game on a record changed by <paramref name="record"/>. The tutorials count as done (their mask
-    /// would cover the board) unless <paramref name="newPlayer"/> asks for a player who has not seen them.
-    /// </summary>
-    public MergeGame Start(Action<AppData>? record = null, int seed = 1, ulong awaySeconds = 0, bool newPlayer = false)
+    public MergeGame Start(Action<AppData>? record = null, int seed = 1, ulong awaySeconds = 0, bool newPlayer = false, int? level = null)
     {
-        Launch(seed, 0);
+        Launch(seed, 0, null);
         if (record == null && newPlayer) return this;
         if (!newPlayer) AppData.Instance.completeGuids = new() { GuideId.None, GuideId.BuyTankBtn, GuideId.SynthesisTank, GuideId.StartBtn };
         SignedInToday(AppData.Instance);
         record?.Invoke(AppData.Instance);
         AppData.Instance.SaveData();
-        Launch(seed, awaySeconds);
+        Launch(seed, awaySeconds, level);
         return this;
     }
 
@@ -52,9 +50,9 @@ sealed class MergeGame : IDisposable
         data.isGot = true;
     }
 
-    void Launch(int seed, ulong awaySeconds)
+    void Launch(int seed, ulong awaySeconds, int? level)
     {
-        var host = game.Start(seed);
+        var host = game.Start(seed, level: level);
         SDKControl.Instance.baseSDK = Sdk;
         // The offline check runs on the next frame; a whole second keeps the seconds away exact.
         var now = Clock.Now;

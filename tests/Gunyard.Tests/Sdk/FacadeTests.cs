@@ -148,6 +148,28 @@ public class FacadeTests
         Assert.Equal("banner_1", game.Journal("closeAd").Single().GetProperty("placement").GetString());
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("1", 3)]
+    public void Each_shot_buzzes_a_device_with_a_vibrator_and_a_device_without_one_stays_quiet(string? vibrator, int buzzes)
+    {
+        using var game = new FacadeTestGame();
+        using var log = new LogCapture();
+        if (vibrator != null) game.Set("VEXA_VIBRATOR", vibrator);
+
+        game.Sdk.DoVibration(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Sdk.DoVibration(30);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Sdk.DoVibration(30);
+
+        Assert.Empty(log.Errors);
+        Assert.Equal(0, allocated);
+        var journal = game.Journal("vibrate");
+        Assert.Equal(buzzes, journal.Count);
+        Assert.All(journal, line => Assert.Equal(30, line.GetProperty("milliseconds").GetInt32()));
+    }
+
     [Fact]
     public void The_android_backend_reports_its_java_calls_and_the_facade_survives_missing_operations()
     {

@@ -16,7 +16,7 @@ sealed class VexaTestGame : IDisposable
     const int NativeFrames = 200_000;
 
     static readonly string[] Settings =
-        { "VEXA_LOG", "VEXA_READY", "VEXA_VIDEO", "VEXA_DELAY_MS", "VEXA_EXIT_DIALOG", "VEXA_EXIT_CHOICE" };
+        { "VEXA_LOG", "VEXA_READY", "VEXA_VIDEO", "VEXA_DELAY_MS", "VEXA_EXIT_DIALOG", "VEXA_EXIT_CHOICE", "VEXA_VIBRATOR" };
 
     // The library reads the process environment, which Environment.SetEnvironmentVariable does not change.
     [DllImport("libc", EntryPoint = "setenv")]

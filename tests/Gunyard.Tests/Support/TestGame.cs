@@ -14,11 +14,15 @@ public sealed class TestGame : IDisposable
     public ManualClock Clock => save.Clock;
     public string SaveDirectory => save.Path;
 
-    /// <summary>Starts (or restarts) the game process and runs the loading screen until the game scene shows its screens.</summary>
-    public GameHost Start(int seed = 1, IAudioBackend? audio = null)
+    /// <summary>
+    /// Starts (or restarts) the game process and runs the loading screen until the game scene shows its screens;
+    /// with <paramref name="level"/> (from 1) it goes straight into that level, as the desktop's "--level" does.
+    /// </summary>
+    public GameHost Start(int seed = 1, IAudioBackend? audio = null, int? level = null)
     {
         Host = save.Start(seed, audio);
         GameBootstrap.Install(Host);
+        if (level != null) Gunyard.Game.Level.LevelShortcut.Arm(level.Value);
         GameBootstrap.Start(Host);
         Host.RunUntil(() => Host.Scenes.ActiveScene.name == GameBootstrap.GameScene, "the game scene to load", 400);
         bool loaded = false;

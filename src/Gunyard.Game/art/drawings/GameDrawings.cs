@@ -5,7 +5,7 @@ using static Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Art.Drawings;
 
-/// <summary>Icons of the shooter levels: skull, boss, crosshair, head shot, person, hostage, bullet, tutorial hand. 128-unit square.</summary>
+/// <summary>Icons of the shooter levels: skull, boss, crosshair, glint, head shot, person, hostage, bullet, tutorial hand. 128-unit square.</summary>
 static class GameDrawings
 {
     static readonly Shade Copper = Shade.Of(Color.Hex(0xF08A45), Color.Hex(0x7A3310));
@@ -56,6 +56,14 @@ static class GameDrawings
         var cross = CrosshairShape(64, 64, 40);
         Look.Sticker(p, cross);
         Look.Shaded(p, cross, Palette.Berry, 2.5f, rims: false);
+    }
+
+    /// <summary>The twinkle of the level's diamond counter: a four-pointed white star in a warm glow.</summary>
+    public static void Glint(PixelPainter p)
+    {
+        p.Glow(Circle(64, 64, 14), 22, Color.Hex(0xFFF6C8, 0.75f));
+        p.Fill(Star(64, 64, 58, 9, 4, 2), Color.white);
+        p.Fill(Star(64, 64, 30, 6, 4, 1, -45), Color.white.WithAlpha(0.85f));
     }
 
     public static void Headshot(PixelPainter p)

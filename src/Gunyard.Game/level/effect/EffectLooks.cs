@@ -22,7 +22,7 @@ public static class EffectLooks
                 Tune(Burst(root, 26, 35, (0.3f, 0.6f), (2f, 5f), (0.06f, 0.14f)), Color.Hex(0xC62828), gravity: 9f, cubes: true);
                 break;
             case EffectKind.Blast:
-                Fireball(root, Color.Hex(0xFFB300), Color.Hex(0x5D4037), 1.3f);
+                Fireball(root, Color.Hex(0xFFB300), Color.Hex(0x8A8580), 1.3f);
                 break;
             case EffectKind.Muzzle:
                 Tune(Burst(root, 10, 14, (0.05f, 0.1f), (3f, 6f), (0.15f, 0.25f)), Color.Hex(0xFFE082), gravity: 0, cubes: false);
@@ -40,7 +40,7 @@ public static class EffectLooks
                 Tune(Burst(root, 14, 80, (0.4f, 0.7f), (0.6f, 1.4f), (0.2f, 0.35f)), new Color(0.8f, 0.74f, 0.62f, 0.7f), gravity: -0.3f, cubes: false);
                 break;
             case EffectKind.OilBlast:
-                Fireball(root, Color.Hex(0xFF6D00), Color.Hex(0x212121), 1f);
+                Fireball(root, Color.Hex(0xFF6D00), Color.Hex(0x4A4A4A), 1f);
                 break;
             default:
                 Tune(Burst(root, 22, 70, (0.15f, 0.35f), (2f, 5f), (0.04f, 0.08f)), Color.Hex(0xFFB020), gravity: 9f, cubes: true);
@@ -68,22 +68,40 @@ public static class EffectLooks
         return new ParticleBurst(count, spread, life, speed, size) { Room = count * 2 }.AddTo(go);
     }
 
-    /// <summary>A fireball all round and a slower cloud of smoke above it.</summary>
+    static readonly Vector3 SmokeStart = new(0, 0.7f, 0.8f);
+    static readonly Color[] Flames = { Color.Hex(0xFFE082), Color.Hex(0xFFB300), Color.Hex(0xFF7043) };
+
+    /// <summary>
+    /// A blast: a white-hot flash, tongues of fire thrown all round that rise and burn out, sparks that fall, and a
+    /// cloud of <paramref name="smoke"/> that drifts up after them. Translucent parts, so it never reads as a ball.
+    /// </summary>
     static void Fireball(SceneObject root, Color fire, Color smoke, float size)
     {
-        var flame = new ParticleBurst(40, 180, (0.3f, 0.6f), (2f, 6f), (0.5f * size, 0.9f * size)) { Room = 80 }.AddTo(root);
-        flame.startColor = fire;
-        flame.endColor = new Color(1f, 0.25f, 0.05f, 0f);
-        flame.endSize = 1.6f;
-        flame.drag = 2f;
-        var cloud = SceneObject.Create("Smoke", root.transform);
-        var puff = new ParticleBurst(18, 50, (0.9f, 1.5f), (1f, 2.5f), (0.6f * size, 1f * size)) { Room = 36 }.AddTo(cloud);
-        puff.startColor = smoke with { a = 0.8f };
+        var flash = new ParticleBurst(6, 180, (0.12f, 0.25f), (0.2f, 0.8f), (1.4f * size, 2f * size)) { Room = 12 }.AddTo(root);
+        flash.startColor = new Color(1f, 0.97f, 0.85f, 0.9f);
+        flash.endColor = fire with { a = 0f };
+        flash.endSize = 1.6f;
+        var flames = new ParticleBurst(36, 180, (0.3f, 0.65f), (3f, 7f), (0.35f * size, 0.7f * size)) { Room = 72 }.AddTo(Child(root, "Flames"));
+        flames.palette = Flames;
+        flames.startColor = Color.white with { a = 0.85f };
+        flames.endColor = new Color(0.75f, 0.12f, 0.04f, 0f);
+        flames.endSize = 1.8f;
+        flames.drag = 3f;
+        flames.gravity = -2f;
+        var sparks = new ParticleBurst(14, 180, (0.4f, 0.8f), (5f, 9f), (0.05f, 0.1f)) { Room = 28 }.AddTo(Child(root, "Sparks"));
+        Tune(sparks, Color.Hex(0xFFE082), gravity: 9f, cubes: true);
+        // The smoke starts over and behind the fire, so it is drawn first and never darkens the flash.
+        var cloud = Child(root, "Smoke");
+        cloud.transform.localPosition = SmokeStart * size;
+        var puff = new ParticleBurst(12, 50, (1f, 1.8f), (0.6f, 1.6f), (0.6f * size, 1f * size)) { Room = 24 }.AddTo(cloud);
+        puff.startColor = smoke with { a = 0.4f };
         puff.endColor = smoke with { a = 0f };
-        puff.endSize = 2f;
-        puff.gravity = -1.5f;
-        puff.drag = 1.5f;
+        puff.endSize = 2.2f;
+        puff.gravity = -1.2f;
+        puff.drag = 1f;
     }
+
+    static SceneObject Child(SceneObject root, string name) => SceneObject.Create(name, root.transform);
 
     static void Tune(ParticleEmitter e, Color colour, float gravity, bool cubes)
     {

@@ -49,6 +49,7 @@ public sealed class EnemyItem : Pooled_BehaviorUnit, ITalkTarget
     public UITalkItem? uiTalkItem { get; set; }
     public SceneObject? blood;
     public GameInfo? _gameInfo;
+    string? fireLine; // a pool keeps one variant, so its name never changes
 
     protected override void OnInitFirst()
     {
@@ -178,7 +179,7 @@ public sealed class EnemyItem : Pooled_BehaviorUnit, ITalkTarget
         {
             LookAtHero(hero);
             Fire(effects: false);
-            Log.Info("敌人射击..." + gameObject.name);
+            Log.Info(fireLine ??= "敌人射击..." + gameObject.name);
         }
         Log.Info("============");
         isOut = isIn = isHit = isCut = isPlay = false;
@@ -222,14 +223,7 @@ public sealed class EnemyItem : Pooled_BehaviorUnit, ITalkTarget
         return Euler.ToQuaternion(0, 0, e.Z);
     }
 
-    public bool IsInView(Vector3 worldPos)
-    {
-        var camera = Player._instance?.mainCamera;
-        if (camera == null) return false;
-        var view = camera.WorldToViewportPoint(worldPos);
-        var direction = Vector3.Normalize(worldPos - camera.transform.position);
-        return Vector3.Dot(camera.transform.forward, direction) > 0 && view.X is >= 0 and <= 1 && view.Y is >= 0 and <= 1;
-    }
+    public bool IsInView(Vector3 worldPos) => Player._instance?.mainCamera is { } camera && LevelView.Sees(camera, worldPos);
 
     /// <summary>A wound: the aim lets go and the wound clip of the pose plays (none for a name it does not know).</summary>
     public void OnEnemyWound(string name)

@@ -12,7 +12,12 @@ public sealed class CundangAnima : Behaviour
     public Material material = new("Cundang") { transparent = true };
     public int t;
 
-    protected override void OnEnable() => material.color = new Color(1, 1, 1, 1);
+    /// <summary>Shown afresh, also when reused from an earlier attempt.</summary>
+    protected override void OnEnable()
+    {
+        material.color = new Color(1, 1, 1, 1);
+        t = 0;
+    }
 
     protected override void Update()
     {

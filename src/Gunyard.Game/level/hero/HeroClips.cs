@@ -16,6 +16,8 @@ public static class HeroClips
     public const string Reload = "huandan";
     public const string Die = "die";
     public const string Winner = "winner";
+    /// <summary>The three victory poses' states, named once.</summary>
+    public static readonly string[] Winners = { Winner + 0, Winner + 1, Winner + 2 };
     public const string ArmPath = "Arms";
     public const string FigurePath = "Figure";
     public const string PartsName = "Parts";
@@ -56,7 +58,7 @@ public static class HeroClips
         c.AddAnyStateTransition(run).When(RunTrigger);
         c.AddState(Reload, Pose(Reload, -35, 0, 0.5f, WrapMode.Once)).AddTransition(run).AfterExitTime();
         c.AddState(Die, Pose(Die, -60, 80, 0.6f, WrapMode.Once));
-        for (int i = 0; i < 3; i++) c.AddState(Winner + i, Victory(i));
+        for (int i = 0; i < Winners.Length; i++) c.AddState(Winners[i], Victory(i));
         foreach (var stunt in Stunts) c.AddState(stunt.Name, StuntClip(stunt));
         return c;
     }
@@ -123,7 +125,7 @@ public static class HeroClips
     /// <summary>Three victory poses: the gun raised, a spin, a hop.</summary>
     static AnimationClip Victory(int kind)
     {
-        var clip = new AnimationClip(Winner + kind, 1f, WrapMode.ClampForever);
+        var clip = new AnimationClip(Winners[kind], 1f, WrapMode.ClampForever);
         clip.AddCurve(ClipProperty.LocalEulerX, AnimationCurve.EaseInOut(0, 0, 0.4f, -70), ArmPath);
         if (kind == 1) clip.AddCurve(ClipProperty.LocalEulerY, AnimationCurve.EaseInOut(0, 0, 0.8f, 360), FigurePath);
         if (kind == 2) clip.AddCurve(ClipProperty.LocalPositionY, new AnimationCurve(new Keyframe(0, HipHeight), new Keyframe(0.3f, HipHeight + 0.5f), new Keyframe(0.6f, HipHeight)), FigurePath);

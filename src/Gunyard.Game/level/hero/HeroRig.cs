@@ -60,7 +60,7 @@ public static class HeroRig
         animator.controller = HeroClips.Controller;
         model.AddComponent<AnimaControl>();
 
-        var aim = new SceneObject("AimLine").AddComponent<AimLine>();
+        var aim = AimLine();
         var player = root.AddComponent<Player>();
         player.mesh = torso;
         (player.normal, player.maliao, player.feixingyuan, player.niuzai) = (HeroLooks.Normal, HeroLooks.Maliao, HeroLooks.Feixingyuan, HeroLooks.Niuzai);
@@ -78,8 +78,11 @@ public static class HeroRig
         player.Smoke = RunningDust.Build(body.transform);
         player.followPos = Point(root.transform, "FollowPos", new Vector3(0, 0.74f, -10));
         player.CameraPos = cameraRig;
+        player.cameraPull = cameraRig.gameObject.AddComponent<CameraPull>();
         player.mainCamera = camera;
         TriggerBody(root.transform);
+        // Grounds him on the road, and fades as he leaps.
+        root.AddComponent<BlobShadow>().radius = 0.5f;
         root.SetActive(true);
         return player;
     }
@@ -106,6 +109,17 @@ public static class HeroRig
     {
         (player.baijinnan, player.maliaoMaozi, player.feixingyuanMaozi, player.lvjianxia, player.niuzaiMaozi, player.yuhangyuan) = (c[0], c[1], c[2], c[3], c[4], c[5]);
         (player.mianjunan, player.sunwukong, player.mianjun, player.zhutou, player.jiangshi) = (c[6], c[7], c[8], c[9], c[10]);
+    }
+
+    /// <summary>The aim line: origin, first end and bounce end, a bright red band that thins towards its end.</summary>
+    static LineRenderer AimLine()
+    {
+        var line = new SceneObject("AimLine").AddComponent<LineRenderer>();
+        line.startWidth = 0.07f;
+        line.endWidth = 0.045f;
+        line.startColor = Color.Hex(0xFF3B30);
+        line.endColor = Color.Hex(0xFF6A5C, 0.85f);
+        return line;
     }
 
     static Transform Point(Transform parent, string name, Vector3 at)

@@ -21,6 +21,7 @@ public sealed partial class Player
 
     protected override void Update()
     {
+        ResultCountdown();
         if (!gameStart || LevelTime.Stopped) return;
         if (isShoot && !isCloseRay) shootForward();
         else if (!isShoot && isBack) shootBack();
@@ -103,9 +104,9 @@ public sealed partial class Player
     void StraightLine()
     {
         var origin = linePos.position;
-        lineRenderer.SetPosition(0, origin);
-        lineRenderer.SetPosition(1, origin + shootT * AimDirection);
-        lineRenderer.SetPosition(2, origin + shootT * AimDirection);
+        LinePoint(0, origin);
+        LinePoint(1, origin + shootT * AimDirection);
+        LinePoint(2, origin + shootT * AimDirection);
     }
 
     /// <summary>The full line: straight on, or bounced off a reflector with the bounce's own target; what it rests on is marked.</summary>
@@ -113,13 +114,13 @@ public sealed partial class Player
     {
         var origin = linePos.position;
         SetPoint(0, origin);
-        lineRenderer.SetPosition(0, origin);
+        LinePoint(0, origin);
         bool struck = Physics.Raycast(origin, AimDirection, out hit, AimRayLength, RayMask.Targets);
         if (struck && hit.collider.gameObject.CompareTag(TrackBuilder.ReflexTag)) Ricochet(origin);
         else
         {
-            lineRenderer.SetPosition(1, origin + LineLength * AimDirection);
-            lineRenderer.SetPosition(2, origin + LineLength * AimDirection);
+            LinePoint(1, origin + LineLength * AimDirection);
+            LinePoint(2, origin + LineLength * AimDirection);
         }
         if (struck && hit.collider.gameObject.CompareTag(EnemyItem.Tag))
         {
@@ -153,8 +154,8 @@ public sealed partial class Player
         v = Vector3.Reflect(hit.point - origin, normal);
         SetPoint(1, hit.point);
         SetPoint(2, hit.point + 10 * v);
-        lineRenderer.SetPosition(1, v3List[1]);
-        lineRenderer.SetPosition(2, v3List[2]);
+        LinePoint(1, v3List[1]);
+        LinePoint(2, v3List[2]);
         if (Physics.Raycast(hit.point, v, out reflexHit, ReflexRayLength, RayMask.Targets) && reflexHit.collider.gameObject.CompareTag(EnemyItem.Tag))
         {
             Time.timeScale = AimSlowScale;
@@ -173,6 +174,12 @@ public sealed partial class Player
     {
         unit.isOut = true;
         unit._t = 0;
+    }
+
+    /// <summary>A point of the aim line; a line already folded away (the hero was hit mid-aim) takes none.</summary>
+    void LinePoint(int index, Vector3 point)
+    {
+        if (index < lineRenderer.positionCount) lineRenderer.SetPosition(index, point);
     }
 
     void SetPoint(int index, Vector3 point)

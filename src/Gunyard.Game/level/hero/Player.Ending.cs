@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Physics;
@@ -56,10 +55,16 @@ public sealed partial class Player
         Log.Info("过最高关+1...");
     }
 
+    /// <summary>Seconds of the level's clock until the result shows, or below 0 when none is due.</summary>
+    float resultIn = -1;
+
     public void PassNormal()
     {
         PassInit();
-        StartRoutine(LoadResult());
+        PlayAll(HeroClips.Winners[GameRandom.Game.Range(0, HeroClips.Winners.Length)]);
+        var target = new Vector3(followPos.position.X, followPos.position.Y, followPos.localPosition.Z + 5);
+        cameraPull?.MoveTo(target, 1f, Ease.OutSine);
+        resultIn = VictoryWait;
     }
 
     public void PassShop()
@@ -69,14 +74,22 @@ public sealed partial class Player
         LevelExit.ShowResult();
     }
 
-    IEnumerator LoadResult()
+    /// <summary>Counts down to the result of an ended attempt, on the level's clock (a pause holds it).</summary>
+    void ResultCountdown()
     {
-        int pose = GameRandom.Game.Range(0, 3);
-        PlayAll(HeroClips.Winner + pose);
-        var target = new Vector3(followPos.position.X, followPos.position.Y, followPos.localPosition.Z + 5);
-        CameraPos.TweenLocalMove(target, 1f).SetEase(Ease.OutSine);
-        yield return new WaitForSeconds(VictoryWait);
+        if (resultIn < 0) return;
+        resultIn -= Time.deltaTime;
+        if (resultIn > 0) return;
+        resultIn = -1;
+        Time.timeScale = 1;
         LevelExit.ShowResult();
+    }
+
+    /// <summary>A new attempt: nothing of the last one's ending is still due.</summary>
+    void CancelEnding()
+    {
+        resultIn = -1;
+        cameraPull?.Stop();
     }
 
     /// <summary>
@@ -109,14 +122,8 @@ public sealed partial class Player
     public void DieLoad()
     {
         Time.timeScale = DeathScale;
-        CameraPos.TweenLocalMoveZ(followPos.localPosition.Z + 2.5f, 0.5f);
-        StartRoutine(DieLoadResult());
-    }
-
-    IEnumerator DieLoadResult()
-    {
-        yield return new WaitForSeconds(DeathWait);
-        Time.timeScale = 1;
-        LevelExit.ShowResult();
+        var at = CameraPos.localPosition;
+        cameraPull?.MoveTo(at with { Z = followPos.localPosition.Z + 2.5f }, 0.5f, Ease.OutQuad);
+        resultIn = DeathWait;
     }
 }

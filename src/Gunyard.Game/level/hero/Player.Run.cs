@@ -67,14 +67,7 @@ public sealed partial class Player
         ShotEffects.Reload(shootPos);
         Log.Info("换弹...");
         LevelSound.Play(SoundId.Cundang);
-        var game = GameInfo._instance;
-        if (game?.CundangAnima != null)
-        {
-            var marker = SceneObject.Instantiate(game.CundangAnima);
-            marker.SetActive(true);
-            marker.transform.position = relive.position + MarkerOffset;
-            game.cundangList.Add(marker);
-        }
+        GameInfo._instance?.PlaceMarker(relive.position + MarkerOffset);
         BoothOf(relive)?.PassShow();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class Player : Behaviour
     public int _currentPoint;
     public bool isPass;
     public Transform CameraPos = null!;
+    public CameraPull? cameraPull;
     public Transform followPos = null!;
     public Animator _animator = null!;
     public bool gameStart;
@@ -45,7 +46,7 @@ public sealed partial class Player : Behaviour
     public bool isShoot;
     public bool isBack;
     public bool isHit;
-    public AimLine lineRenderer = null!;
+    public LineRenderer lineRenderer = null!;
     public Transform linePos = null!;
     public List<Vector3> v3List = new();
     public Transform ray_1 = null!, ray_2 = null!;
@@ -102,6 +103,7 @@ public sealed partial class Player : Behaviour
         checkNum = 0;
         isPass = false;
         PlayerTrigger._instance?.Init();
+        CancelEnding();
         Time.timeScale = 1;
         PlayAll(HeroClips.Stand);
         Smoke?.SetActive(false);
@@ -115,8 +117,9 @@ public sealed partial class Player : Behaviour
         transform.rotation = Quaternion.Identity;
         rotateObj.rotation = Euler.ToQuaternion(0, 90, 0);
         rotateObj.localPosition = Vector3.Zero;
-        lineRenderer.positionCount = 0;
+        // A fresh line of three points folded onto the gun, so no old aim shows before the first leap.
         lineRenderer.positionCount = 3;
+        for (int i = 0; i < 3; i++) lineRenderer.SetPosition(i, linePos.position);
         v3List = new List<Vector3> { linePos.position };
         var triggers = RoadPool._instance?.jumpList;
         if (isBoss && triggers is { Count: > 0 }) triggers[0].enabled = true;

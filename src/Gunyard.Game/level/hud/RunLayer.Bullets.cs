@@ -7,6 +7,8 @@ namespace Gunyard.Game.Level;
 /// <summary>The bullet bar: one icon per bullet of the stage, emptied from the right as shots go.</summary>
 public sealed partial class RunLayer
 {
+    BulletIconFades? fades;
+
     public void SetBulletList(int num)
     {
         bulletList.sizeDelta = new Vector2(IconWidth * num, BarHeight);
@@ -17,6 +19,8 @@ public sealed partial class RunLayer
     public void GetBulletInfo(int num)
     {
         SetBulletList(num);
+        fades ??= gameObject.AddComponent<BulletIconFades>();
+        fades.Clear();
         var pool = UIPool.instance;
         foreach (var icon in UIbulletInfos)
         {
@@ -26,7 +30,7 @@ public sealed partial class RunLayer
             item.restore();
             pool?.uiItemList.Remove(item);
         }
-        UIbulletInfos = new List<SceneObject>();
+        UIbulletInfos.Clear();
         if (pool == null) return;
         float step = IconWidth / content.localScale.X;
         for (int i = 0; i < num; i++)
@@ -52,7 +56,8 @@ public sealed partial class RunLayer
                 return;
             }
             item.bulletAnima.Play(UIPoolLayout.BulletHideClip);
-            UIManager.Instance.ListenAnim(item.bulletAnima, UIPoolLayout.BulletHideClip, () => shown.SetActive(false));
+            fades ??= gameObject.AddComponent<BulletIconFades>();
+            fades.Add(item);
             return;
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Gunyard.Engine.UI;
 
@@ -8,11 +7,15 @@ namespace Gunyard.Game.Level;
 public sealed partial class RunLayer
 {
     public const int HeadShotTip = 2;
+    public const float TipHighest = 390, TipLowest = -480;
 
-    /// <summary>Places the tip and shows it afresh, so its appear animation starts again.</summary>
+    /// <summary>
+    /// Places the tip and shows it afresh, so its appear animation starts again. A unit off the screen (crushed or
+    /// shot by an arrow after the hero has passed) gets none: its tip would hang at the screen's edge.
+    /// </summary>
     public void ShowTip(int fontIndex, Vector3 worldPos, int num)
     {
-        if (shootHead == null) return;
+        if (shootHead == null || camera_Main == null || !LevelView.Sees(camera_Main, worldPos)) return;
         shootHead.gameObject.SetActive(false);
         SetTipFont(fontIndex, worldPos, num);
         shootHead.gameObject.SetActive(true);
@@ -30,7 +33,7 @@ public sealed partial class RunLayer
             if (text_Num != null)
             {
                 TipFonts[HeadShotTip].Apply(text_Num);
-                text_Num.text = num.ToString(CultureInfo.InvariantCulture);
+                text_Num.text = LevelTexts.Count(num);
             }
         }
         var pictures = GameInfo._instance?.headSprites;
@@ -39,6 +42,7 @@ public sealed partial class RunLayer
         var screen = camera_Main.WorldToScreenPoint(worldPos);
         if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(canvas_UI.rectTransform, new Vector2(screen.X, screen.Y), out var local)) return;
         float x = headShot ? Math.Clamp(local.X - 30, -250, 230) : Math.Clamp(local.X, -270, 270);
-        shootHead.anchoredPosition = new Vector2(x, local.Y + 150);
+        // Between the progress bar at the top and the bullet bar at the bottom, however high the head.
+        shootHead.anchoredPosition = new Vector2(x, Math.Clamp(local.Y + 150, TipLowest, TipHighest));
     }
 }

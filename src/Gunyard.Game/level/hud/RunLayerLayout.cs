@@ -88,6 +88,19 @@ public static class RunLayerLayout
         pill.raycastTarget = false;
         UIFactory.Icon("DiamondIcon", pill.transform, "diamond", new Vector2(-70, 2), 60);
         layer.diamond = UIFactory.Outlined(UIFactory.Text("Diamond", pill.transform, "0", TextSize.Body, Palette.TextLight, new Vector2(18, 2), new Vector2(110, 50), bold: true));
+        Twinkle(pill.transform);
+    }
+
+    /// <summary>The flashing light: a glint that comes and goes at random spots over the diamond.</summary>
+    static void Twinkle(Transform pill)
+    {
+        var light = SceneObject.CreateUI(nameof(LevelShake), pill);
+        light.SetActive(false);
+        var twinkle = light.AddComponent<LevelShake>();
+        twinkle.shake = UIFactory.Image("Shake", light.transform, Color.white, Vector2.Zero, new Vector2(44, 44), Icons.Get("glint"));
+        twinkle.shake.raycastTarget = false;
+        (twinkle.x1, twinkle.x2, twinkle.y1, twinkle.y2) = (-92, -50, -16, 22);
+        light.SetActive(true);
     }
 
     static void PauseBars(Transform button)

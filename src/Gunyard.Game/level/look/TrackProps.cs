@@ -18,6 +18,7 @@ public static class TrackProps
         Shapes.Box(t, "Frame", new Vector3(0, 1.2f, 0), new Vector3(0.9f, 2.4f, 0.9f), LevelLook.BoothRed);
         Shapes.Box(t, "Glass", new Vector3(0, 1.15f, -0.46f), new Vector3(0.7f, 1.7f, 0.04f), LevelLook.Glass);
         Shapes.Box(t, "Roof", new Vector3(0, 2.45f, 0), new Vector3(1.05f, 0.12f, 1.05f), LevelLook.BoothRed);
+        booth.AddComponent<BlobShadow>().radius = 0.8f;
         var component = booth.AddComponent<Phonebooth>();
         component.noPassShow = Shapes.Part(t, "Waiting", PrimitiveType.Sphere, new Vector3(0, 2.65f, 0), new Vector3(0.3f), LevelLook.LightWaiting);
         component.passShow = Shapes.Part(t, "Passed", PrimitiveType.Sphere, new Vector3(0, 2.65f, 0), new Vector3(0.34f), LevelLook.LightPassed);
@@ -35,46 +36,6 @@ public static class TrackProps
         float leg = feet.Y - 0.3f;
         foreach (float z in new[] { -1.2f, 1.2f })
             Shapes.Box(t, "Leg", new Vector3(0, -0.3f - leg / 2, z), new Vector3(0.18f, leg, 0.18f), LevelLook.Steel);
-    }
-
-    static readonly Material DrumRed = Shapes.Flat("DrumRed", Color.Hex(0xD9302C));
-    static readonly Material DrumBand = Shapes.Flat("DrumBand", Color.Hex(0xFFD23F));
-    static readonly Material Wood = Shapes.Flat("Wood", Color.Hex(0x9A6A3A));
-    static readonly Material Button = Shapes.Glow("Button", Color.Hex(0xFF2A2A));
-    static readonly Material Iron = Shapes.Flat("Iron", Color.Hex(0x3A3F4A));
-    static readonly Material ShopDoor = Shapes.Glow("ShopDoor", Color.Hex(0x35A2FF));
-
-    /// <summary>
-    /// A stand-in look under an obstacle placeholder ("Look"), so a level shows its drums, arrow traps, weights and
-    /// shop doors where the track puts them; the live obstacles take their place once they exist.
-    /// </summary>
-    public static void ObstacleLook(Transform placeholder, ObsType type)
-    {
-        var look = SceneObject.Create("Look", placeholder).transform;
-        switch (type)
-        {
-            case ObsType.drum or ObsType.xiaoyoutong:
-                float scale = type == ObsType.drum ? 1f : 0.7f;
-                Shapes.Part(look, "Drum", PrimitiveType.Cylinder, new Vector3(0, 0.45f * scale, 0), new Vector3(0.6f, 0.45f, 0.6f) * scale, DrumRed);
-                Shapes.Part(look, "Band", PrimitiveType.Cylinder, new Vector3(0, 0.6f * scale, 0), new Vector3(0.63f, 0.05f, 0.63f) * scale, DrumBand);
-                break;
-            case ObsType.jiantou:
-                Shapes.Box(look, "Launcher", Vector3.Zero, new Vector3(0.8f, 0.5f, 0.5f), Wood);
-                Shapes.Part(look, "Button", PrimitiveType.Sphere, new Vector3(0, 0.3f, 0), new Vector3(0.22f), Button);
-                Shapes.Box(look, "Arrow", new Vector3(0.5f, 0, 0), new Vector3(0.6f, 0.05f, 0.05f), Iron);
-                break;
-            case ObsType.zhongwu:
-                Shapes.Box(look, "Weight", Vector3.Zero, new Vector3(0.9f, 0.7f, 0.9f), Iron);
-                Shapes.Box(look, "Chain", new Vector3(0, 1.4f, 0), new Vector3(0.06f, 2.1f, 0.06f), LevelLook.Steel);
-                break;
-            case ObsType.End_gun or ObsType.End_skin:
-                Shapes.Box(look, "Frame", new Vector3(0, 1.4f, 0), new Vector3(0.3f, 2.8f, 3.6f), Wood);
-                Shapes.Box(look, "Door", new Vector3(-0.05f, 1.3f, 0), new Vector3(0.3f, 2.4f, 3f), ShopDoor);
-                break;
-            case ObsType.qiqiu:
-                Shapes.Part(look, "Balloon", PrimitiveType.Sphere, new Vector3(0, 1.2f, 0), new Vector3(0.9f, 1.1f, 0.9f), DrumRed);
-                break;
-        }
     }
 
     public static void BoardLook(Transform board)

@@ -52,6 +52,6 @@ public sealed class ObsPool : BaseBehavior
     public void DesObjAll()
     {
         foreach (var go in createObsList) go.GetComponent<ObsItem>()?.restore();
-        createObsList = new List<SceneObject>();
+        createObsList.Clear();
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class ResultLayer : BaseLayer
     public SceneObject AdNextBtn = null!;
     public SceneObject Pass = null!, Failed = null!;
     public Text point = null!;
+    public Image ribbon = null!;
     public ClipPlayer black = null!;
     public SceneObject endPos = null!;
     public Text coinText = null!;
@@ -116,6 +117,7 @@ public sealed partial class ResultLayer : BaseLayer
     {
         Report().DoFinishLevel(StatEvents.LevelName(level));
         point.text = ResultTexts.Passed(level);
+        ribbon.color = Color.white;
         LevelSound.Play(SoundId.Success);
         Pass.SetActive(true);
         Failed.SetActive(false);
@@ -133,6 +135,7 @@ public sealed partial class ResultLayer : BaseLayer
     {
         Report().DoFailLevel(StatEvents.LevelName(level));
         point.text = ResultTexts.Failed(level);
+        ribbon.color = ResultLayerLayout.FailedRibbon;
         LevelSound.Play(SoundId.Fail);
         Pass.SetActive(false);
         Failed.SetActive(true);

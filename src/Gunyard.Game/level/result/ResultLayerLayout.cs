@@ -15,6 +15,9 @@ namespace Gunyard.Game.Level;
 public static class ResultLayerLayout
 {
     const float TopY = 560;
+
+    /// <summary>Darkens the red ribbon on the fail page, so its orange outcome stands out from it.</summary>
+    public static readonly Color FailedRibbon = Color.Hex(0x6B7A99);
     static readonly Vector2 Wide = new(420, 112), Half = new(290, 112), Small = new(300, 92);
 
     public static ResultLayer Build(Transform parent)
@@ -65,6 +68,7 @@ public static class ResultLayerLayout
     {
         var ribbon = UIFactory.Image("Ribbon", panel, Color.white, new Vector2(0, 430), new Vector2(620, 150), UiSprites.Ribbon);
         ribbon.raycastTarget = false;
+        layer.ribbon = ribbon;
         layer.point = UIFactory.Outlined(UIFactory.Text("Point", ribbon.transform, "", TextSize.Title, Palette.TextLight, new Vector2(0, 8), new Vector2(560, 130), bold: true), 3.5f);
         layer.point.supportRichText = true;
         layer.point.lineSpacing = 1.05f;

@@ -11,6 +11,7 @@ public static class LeapName
     public const string Run = "run";
     public const int RunPoints = 100;
     public const int PointsPerSecond = 50;
+    public const int LongestSeconds = 9;
 
     public static bool IsSlide(string stunt) => stunt.Length > 0 && stunt[0] == 'h';
 
@@ -20,7 +21,7 @@ public static class LeapName
     public static bool TryDuration(string stunt, out int seconds)
     {
         seconds = stunt.Length > 0 ? stunt[^1] - '0' : 0;
-        return seconds is >= 1 and <= 9;
+        return seconds >= 1 && seconds <= LongestSeconds;
     }
 
     /// <summary>

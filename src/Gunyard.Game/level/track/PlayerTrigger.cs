@@ -27,7 +27,13 @@ public sealed class PlayerTrigger : Behaviour, ITriggerEnterHandler
 
     Vector3[] PathOf(int points) => paths.TryGetValue(points, out var path) ? path : paths[points] = new Vector3[points];
 
-    protected override void Awake() => _instance = this;
+    /// <summary>Every leap length a track can name has its buffer from the start, so no leap allocates.</summary>
+    protected override void Awake()
+    {
+        _instance = this;
+        PathOf(LeapName.RunPoints);
+        for (int seconds = 1; seconds <= LeapName.LongestSeconds; seconds++) PathOf(LeapName.PointsPerSecond * seconds);
+    }
 
 
     public void Init()

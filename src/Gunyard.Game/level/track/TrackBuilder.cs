@@ -66,7 +66,6 @@ public static class TrackBuilder
         var go = Child(parent, o.Name, o.Position);
         go.transform.localRotation = Euler.ToQuaternion(0, o.Yaw, 0);
         go.AddComponent<ObsChoose>().obsType = o.Type;
-        TrackProps.ObstacleLook(go.transform, o.Type);
     }
 
     /// <summary>A trigger on the leap layer: child 0 the landing, child 1 the control point named with its roll, a third child turns aiming off.</summary>

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
+using Gunyard.Game.Level;
 using Tessel.Pool;
 
 namespace Gunyard.Game.UI;
@@ -36,7 +36,7 @@ public sealed class TipsItem : Pooled_BehaviorUnit
             var font = pool.tipFonts[HeadShot];
             font.Apply(text_X);
             font.Apply(text_Num);
-            text_Num.text = _num.ToString(CultureInfo.InvariantCulture);
+            text_Num.text = LevelTexts.Count(_num);
         }
         if (_fontIndex >= 0 && _fontIndex < pool.headSprites.Count) sprite_Tips.sprite = pool.headSprites[_fontIndex];
     }

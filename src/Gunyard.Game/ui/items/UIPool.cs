@@ -26,6 +26,7 @@ public sealed class UIPool : BaseBehavior
     public Camera? camera_UI;
     public Canvas? canvas_GameUI;
     public string _name = "";
+    readonly Dictionary<SceneObject, string> poolNames = new(); // items are taken mid-run: no name built each time
 
     /// <summary>Kill-tip pictures by tip index: 0 and 1 ordinary kills, 2 a head shot.</summary>
     public List<Sprite> headSprites = new();
@@ -134,7 +135,8 @@ public sealed class UIPool : BaseBehavior
             return null;
         }
         var template = uiItemPrefab[id];
-        _name = "Pool_" + template.name;
+        if (!poolNames.TryGetValue(template, out var name)) poolNames[template] = name = "Pool_" + template.name;
+        _name = name;
         var pool = Singletons.Get<Pool_Comp>(_name)!;
         pool.getList<T>().setTemplate(template);
         var pt = pool.transform;

@@ -64,8 +64,13 @@ public sealed class UITalkItem : Pooled_BehaviorUnit
 
     protected override void OnUpdate()
     {
-        if (enemyItem is not Behaviour { isActiveAndEnabled: true } || !enemyItem.isShow || target == null) return;
-        UIPool.instance.PlaceOver(target, recTrs, offset);
+        // The bubble and the kill tip share one template; only the part that was handed out runs.
+        if (state().InPool != Pool_Type.Work) return;
+        bool seen = enemyItem is Behaviour { isActiveAndEnabled: true } && enemyItem.isShow && target != null;
+        // Only over its owner on the screen: a bubble whose owner has left the view would pop up at the edge.
+        image.enabled = seen;
+        if (!seen) return;
+        UIPool.instance.PlaceOver(target!, recTrs, offset);
         if (type != UITalkType.Hostage || isPlay) return;
         if (timer > timerTime)
         {
@@ -88,6 +93,7 @@ public sealed class UITalkItem : Pooled_BehaviorUnit
     {
         if (enemyItem != null && enemyItem.uiTalkItem == this) enemyItem.uiTalkItem = null;
         enemyItem = null;
+        image.enabled = true; // the kill tip shares the picture
         base.restore();
         UIPool.instance.uiTalkItemList.Remove(this);
     }
