@@ -13,7 +13,7 @@ static class CharClass
     public static bool NoBreakBefore(char c) => "，。！？、；：）》」』】%,.!?;:)".Contains(c);
 
     /// <summary>The code point at <paramref name="i"/> and how many chars it takes.</summary>
-    public static int CodepointAt(string s, int i, out int codepoint)
+    public static int CodepointAt(ReadOnlySpan<char> s, int i, out int codepoint)
     {
         char c = s[i];
         if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))

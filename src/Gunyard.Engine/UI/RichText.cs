@@ -15,13 +15,14 @@ sealed class RichText
     int boldDepth;
 
     /// <summary>Fills <paramref name="runs"/> and returns the text without its tags.</summary>
-    public string Parse(string source, bool rich, List<TextRun> runs)
+    public ReadOnlyMemory<char> Parse(ReadOnlyMemory<char> text, bool rich, List<TextRun> runs)
     {
         runs.Clear();
+        var source = text.Span;
         if (!rich || source.IndexOf('<') < 0)
         {
             if (source.Length > 0) runs.Add(new TextRun(0, source.Length, null, 0f, false));
-            return source;
+            return text;
         }
         plain.Clear();
         colors.Clear();
@@ -31,10 +32,10 @@ sealed class RichText
         for (int i = 0; i < source.Length; i++)
         {
             int close;
-            if (source[i] == '<' && (close = source.IndexOf('>', i + 1)) > i && IsTag(source.AsSpan(i + 1, close - i - 1)))
+            if (source[i] == '<' && (close = NextClose(source, i)) > i && IsTag(source.Slice(i + 1, close - i - 1)))
             {
                 Flush(runs, runStart);
-                ApplyTag(source.AsSpan(i + 1, close - i - 1));
+                ApplyTag(source.Slice(i + 1, close - i - 1));
                 runStart = plain.Length;
                 i = close;
                 continue;
@@ -42,7 +43,13 @@ sealed class RichText
             plain.Append(source[i]);
         }
         Flush(runs, runStart);
-        return plain.ToString();
+        return plain.ToString().AsMemory();
+    }
+
+    static int NextClose(ReadOnlySpan<char> source, int open)
+    {
+        int at = source[(open + 1)..].IndexOf('>');
+        return at < 0 ? -1 : open + 1 + at;
     }
 
     void Flush(List<TextRun> runs, int runStart)

@@ -19,11 +19,16 @@ public sealed class Text : Graphic
     protected internal override void OnCopied(Behaviour source)
     {
         measureLayout = null;
+        // The copy's characters are its own, never the buffer the original keeps rewriting.
+        chars = text.AsMemory();
+        charBuffer = null;
         parseDirty = layoutDirty = true;
         laidOutVersion = -1;
     }
-    string textValue = "";
-    string plain = "";
+    string? textValue = "";
+    ReadOnlyMemory<char> chars; // what the label shows: textValue's characters, or charBuffer's after SetText
+    char[]? charBuffer;
+    ReadOnlyMemory<char> plain;
     int fontSizeValue = 28;
     bool boldValue;
     TextAnchor alignmentValue = TextAnchor.UpperLeft;
@@ -38,8 +43,37 @@ public sealed class Text : Graphic
 
     public string text
     {
-        get => textValue;
-        set => Set(ref textValue, value ?? "", reparse: true);
+        // Made on first reading after SetText, so a counter that only shows its characters makes no string.
+        get => textValue ??= chars.ToString();
+        set
+        {
+            value ??= "";
+            if (textValue == value) return;
+            textValue = value;
+            chars = value.AsMemory();
+            Changed();
+        }
+    }
+
+    /// <summary>
+    /// Shows <paramref name="value"/> without making a string: the characters are copied into the label's own
+    /// buffer, so a number that changes every frame allocates nothing. False when the label already reads so.
+    /// </summary>
+    public bool SetText(ReadOnlySpan<char> value)
+    {
+        if (chars.Span.SequenceEqual(value)) return false;
+        if (charBuffer == null || charBuffer.Length < value.Length) charBuffer = new char[Math.Max(16, value.Length * 2)];
+        value.CopyTo(charBuffer);
+        chars = charBuffer.AsMemory(0, value.Length);
+        textValue = null;
+        Changed();
+        return true;
+    }
+
+    void Changed()
+    {
+        layoutDirty = true;
+        parseDirty = true;
     }
 
     public int fontSize
@@ -153,7 +187,7 @@ public sealed class Text : Graphic
         get
         {
             EnsureParsed();
-            return plain;
+            return plain.ToString();
         }
     }
 
@@ -165,7 +199,7 @@ public sealed class Text : Graphic
             EnsureParsed();
             var sb = new StringBuilder();
             foreach (var run in runs)
-                if ((run.color ?? color).a > 0f) sb.Append(plain, run.start, run.length);
+                if ((run.color ?? color).a > 0f) sb.Append(plain.Span.Slice(run.start, run.length));
             return sb.ToString();
         }
     }
@@ -203,7 +237,7 @@ public sealed class Text : Graphic
     void EnsureParsed()
     {
         if (!parseDirty) return;
-        plain = parser.Parse(textValue, richValue, runs);
+        plain = parser.Parse(chars, richValue, runs);
         parseDirty = false;
     }
 
@@ -215,5 +249,5 @@ public sealed class Text : Graphic
         parseDirty |= reparse;
     }
 
-    public override string ToString() => $"Text({name}: {textValue})";
+    public override string ToString() => $"Text({name}: {text})";
 }

@@ -12,7 +12,7 @@ public sealed class TextLayout
     // Room for a short label from the start, so a label made during play allocates when it is made, not when first drawn.
     readonly List<TextSegment> segmentList = new(4);
     readonly List<Line> lines = new(4);
-    string plain = "";
+    ReadOnlyMemory<char> plainChars;
     List<TextRun> runs = new();
     Text? owner;
 
@@ -31,12 +31,14 @@ public sealed class TextLayout
     /// <summary>Counts the times the segments were placed anew; a picture made of them is stale when it moves on.</summary>
     public int version { get; private set; }
 
+    ReadOnlySpan<char> plain => plainChars.Span;
+
     readonly record struct Line(int start, int end, float width, float size);
 
-    internal void Build(Text text, string plainText, List<TextRun> textRuns, Rect rect, bool wrap, bool truncate, bool emit)
+    internal void Build(Text text, ReadOnlyMemory<char> plainText, List<TextRun> textRuns, Rect rect, bool wrap, bool truncate, bool emit)
     {
         owner = text;
-        plain = plainText;
+        plainChars = plainText;
         runs = textRuns;
         lines.Clear();
         segmentList.Clear();
@@ -158,7 +160,7 @@ public sealed class TextLayout
                 float w = Measure(s, e, size, bold);
                 // Smaller pieces sit on the line's bottom.
                 var top = new Vector2(x, y - (lineBox - m.LineHeight(size)));
-                segmentList.Add(new TextSegment(plain, s, e - s, top, w, size, bold, run.color, l));
+                segmentList.Add(new TextSegment(plainChars, s, e - s, top, w, size, bold, run.color, l));
                 x += w;
             }
             y -= lineBox * text.lineSpacing;

@@ -9,7 +9,7 @@ namespace Gunyard.Engine.UI;
 /// </summary>
 public readonly struct TextSegment
 {
-    public TextSegment(string source, int start, int length, Vector2 position, float width, float fontSize, bool bold, Color? color, int line)
+    public TextSegment(ReadOnlyMemory<char> source, int start, int length, Vector2 position, float width, float fontSize, bool bold, Color? color, int line)
     {
         this.source = source;
         this.start = start;
@@ -23,13 +23,13 @@ public readonly struct TextSegment
     }
 
     /// <summary>The whole plain text the segment's characters are a stretch of (kept whole, so laying out allocates nothing).</summary>
-    public string source { get; }
+    public ReadOnlyMemory<char> source { get; }
     public int start { get; }
     public int length { get; }
     public int end => start + length;
 
     /// <summary>The segment's characters as a new string (for tests and tools; drawing reads <see cref="source"/>).</summary>
-    public string text => source.Substring(start, length);
+    public string text => source.Span.Slice(start, length).ToString();
     public Vector2 position { get; }
     public float width { get; }
     public float fontSize { get; }

@@ -102,7 +102,7 @@ sealed class TextPainter
             // The em box sits centred in the line box the layout gave the segment.
             float emTop = segment.position.Y - (font.LineHeight(size) - size) / 2f;
             float pen = segment.position.X;
-            var str = segment.source;
+            var str = segment.source.Span;
             for (int i = segment.start; i < segment.end;)
             {
                 i += CharClass.CodepointAt(str, i, out int cp);

@@ -46,17 +46,14 @@ public static class BigNumber
 
     /// <summary>
     /// Shows <paramref name="num"/> in the counters' form on a counter whose value keeps changing (the coin balance):
-    /// a new string only when what it reads changes, and none kept, so passing balances do not crowd the shared cache.
-    /// True when the text changed.
+    /// the characters go into the label's own buffer, so passing balances make no strings. True when the text changed.
     /// </summary>
     public static bool Show(Text counter, double num)
     {
         Span<char> buffer = stackalloc char[BufferSize];
         int n = double.IsNaN(num) ? 0 : num < 1000 ? WholeText(MathF.Truncate((float)num), buffer)
             : num >= Top ? 0 : WithSuffix(num, buffer);
-        if (counter.text.AsSpan().SequenceEqual(buffer[..n])) return false;
-        counter.text = n == 0 ? "" : buffer[..n].ToString();
-        return true;
+        return counter.SetText(buffer[..n]);
     }
 
     /// <summary>The upgrade and offline dialogs' variant: the double's whole part below 1000, the whole number past the S row.</summary>
