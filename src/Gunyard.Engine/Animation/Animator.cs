@@ -152,6 +152,14 @@ public sealed class Animator : Behaviour
         TryTransition(state, NormalizedTime(rt));
     }
 
+    /// <summary>Every state's clip is bound to the object before its first frame, so the first time a state plays allocates nothing.</summary>
+    protected override void Start()
+    {
+        var c = controllerValue;
+        if (c == null) return;
+        for (int i = 0; i < runtimes.Length; i++) (runtimes[i] ??= new ClipRuntime(c.states[i].clip, gameObject)).Bind();
+    }
+
     protected override void LateUpdate() => Update(unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
 
     protected override void OnDestroy()

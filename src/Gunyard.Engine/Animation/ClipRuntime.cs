@@ -35,8 +35,7 @@ sealed class ClipRuntime
     public void Begin(float normalizedStart)
     {
         version++;
-        // Curves are bound once; a clip that gained curves since then is bound again.
-        if (bindings == null || boundCurves != Clip.Curves.Count) bindings = Bind();
+        Bind();
         PrepareSequence();
         time = Math.Max(0f, normalizedStart) * Length;
         fresh = true;
@@ -63,13 +62,13 @@ sealed class ClipRuntime
     /// <summary>Applies the pose at the current time, firing nothing.</summary>
     public void Pose()
     {
-        bindings ??= Bind();
+        Bind();
         ApplyContent(LocalTime(time), fire: false);
     }
 
     public void MoveTo(double to)
     {
-        bindings ??= Bind();
+        Bind();
         double len = Length;
         bool includeFrom = fresh;
         double from = time;
@@ -128,7 +127,13 @@ sealed class ClipRuntime
         sequence.MoveTo(local, fire);
     }
 
-    IClipBinding[] Bind()
+    /// <summary>Binds the curves to the object once; a clip that gained curves since then is bound again.</summary>
+    public void Bind()
+    {
+        if (bindings == null || boundCurves != Clip.Curves.Count) bindings = Bindings();
+    }
+
+    IClipBinding[] Bindings()
     {
         boundCurves = Clip.Curves.Count;
         var list = new List<CurveBinding>(Clip.Curves.Count);

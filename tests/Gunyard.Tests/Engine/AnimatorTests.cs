@@ -41,6 +41,22 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void The_first_time_a_state_plays_allocates_nothing()
+    {
+        var (host, animator, _) = Setup();
+        using var _ = host;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        animator.SetTrigger("Run");
+        host.Step();
+        animator.Play("jump1");
+        host.RunFrames(3);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(animator.GetCurrentStateInfo(0).IsName("jump1"));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_trigger_takes_its_transition_once_and_is_used_up()
     {
         var (host, animator, _) = Setup();
