@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Gunyard.Engine.Storage;
@@ -13,20 +14,23 @@ public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
     readonly Dictionary<string, string> values = new();
+    // Values handed over as UTF-8 (the game's JSON records): each keeps a buffer of its own, rewritten in place.
+    readonly Dictionary<string, ArrayBufferWriter<byte>> utf8Values = new();
     readonly StoreFiles files;
     readonly StoreWriter writer;
     /// <summary>Per generation, what it held when the store was opened (null: nothing usable).</summary>
     readonly Dictionary<string, string>?[] generations;
-    // Reused by every save: only the snapshot handed to the writer is new.
+    // Reused by every save; the snapshot goes into an array the writer has given back, so a save allocates nothing.
     readonly ArrayBufferWriter<byte> buffer = new(4096);
     readonly Utf8JsonWriter json;
+    byte[]? spareSnapshot;
     bool saved;
 
     public KeyValueStore(string directory)
     {
         Directory = directory;
         files = new StoreFiles(directory, FileName);
-        writer = new StoreWriter(files.Commit, OnWriteFinished);
+        writer = new StoreWriter(files.Commit, OnWriteFinished, snapshot => Interlocked.Exchange(ref spareSnapshot, snapshot));
         generations = new Dictionary<string, string>?[files.Count];
         json = new Utf8JsonWriter(buffer);
         OpenFolder();
@@ -55,16 +59,40 @@ public sealed class KeyValueStore
     /// <summary>How many store files were found damaged (or holding nothing usable) since opening.</summary>
     public int DamagedFiles { get; private set; }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key) || utf8Values.ContainsKey(key);
 
-    public string GetString(string key, string defaultValue = "") =>
-        values.TryGetValue(key, out var v) ? v : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (utf8Values.TryGetValue(key, out var utf8)) return Encoding.UTF8.GetString(utf8.WrittenSpan);
+        return values.TryGetValue(key, out var v) ? v : defaultValue;
+    }
 
-    public void SetString(string key, string value) => values[key] = value;
+    public void SetString(string key, string value)
+    {
+        utf8Values.Remove(key);
+        values[key] = value;
+    }
 
-    public void DeleteKey(string key) => values.Remove(key);
+    /// <summary>Stores text given as UTF-8, copied into the key's own buffer: a value saved again and again makes no strings.</summary>
+    public void SetUtf8(string key, ReadOnlySpan<byte> value)
+    {
+        values.Remove(key);
+        if (!utf8Values.TryGetValue(key, out var utf8)) utf8Values[key] = utf8 = new ArrayBufferWriter<byte>(value.Length * 2);
+        utf8.ResetWrittenCount();
+        utf8.Write(value);
+    }
 
-    public void DeleteAll() => values.Clear();
+    public void DeleteKey(string key)
+    {
+        values.Remove(key);
+        utf8Values.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        utf8Values.Clear();
+    }
 
     /// <summary>Hands a snapshot of every value to the background writer; returns at once.</summary>
     public void Save()
@@ -74,9 +102,14 @@ public sealed class KeyValueStore
         json.Reset(buffer);
         json.WriteStartObject();
         foreach (var (key, value) in values) json.WriteString(key, value);
+        foreach (var (key, value) in utf8Values) json.WriteString(key, value.WrittenSpan);
         json.WriteEndObject();
         json.Flush();
-        writer.Enqueue(buffer.WrittenSpan.ToArray());
+        var written = buffer.WrittenSpan;
+        var snapshot = Interlocked.Exchange(ref spareSnapshot, null);
+        if (snapshot == null || snapshot.Length < written.Length) snapshot = new byte[written.Length + written.Length / 2];
+        written.CopyTo(snapshot);
+        writer.Enqueue(new ArraySegment<byte>(snapshot, 0, written.Length));
     }
 
     /// <summary>Blocks until every save so far is written or has failed: for the end of the program.</summary>
@@ -99,6 +132,7 @@ public sealed class KeyValueStore
     int Select(Func<IReadOnlyDictionary<string, string>, string?> problemOf)
     {
         values.Clear();
+        utf8Values.Clear();
         for (int i = 0; i < generations.Length; i++)
         {
             var found = generations[i];

@@ -91,7 +91,7 @@ sealed class StoreFiles
     }
 
     /// <summary>Writes <paramref name="bytes"/> as the new current generation. Runs on the writer thread only.</summary>
-    public void Commit(byte[] bytes)
+    public void Commit(ArraySegment<byte> bytes)
     {
         using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {

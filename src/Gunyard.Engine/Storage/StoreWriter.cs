@@ -4,31 +4,35 @@ namespace Gunyard.Engine.Storage;
 /// Writes snapshots of the store on a background thread, in the order they were taken, so a slow disk never
 /// stalls a frame. A snapshot still waiting when a newer one arrives is dropped: only the newest matters.
 /// The thread waits a while for the next snapshot before it ends, so the periodic saves do not each pay for
-/// starting a thread.
+/// starting a thread. Each snapshot's array goes back to its owner once written or dropped, to be filled again.
 /// </summary>
 sealed class StoreWriter
 {
     static readonly TimeSpan IdleLinger = TimeSpan.FromSeconds(60);
 
     readonly object gate = new();
-    readonly Action<byte[]> write;
+    readonly Action<ArraySegment<byte>> write;
     readonly Action<Exception?> finished;
-    byte[]? pending;
+    readonly Action<byte[]> done;
+    ArraySegment<byte>? pending;
     bool writing;
     Thread? thread;
 
     /// <param name="write">Writes one snapshot; what it throws is a failed write.</param>
     /// <param name="finished">Called on the writer thread after each write: null when it succeeded, else what failed.</param>
-    public StoreWriter(Action<byte[]> write, Action<Exception?> finished)
+    /// <param name="done">Takes back a snapshot's array, written or dropped (on either thread).</param>
+    public StoreWriter(Action<ArraySegment<byte>> write, Action<Exception?> finished, Action<byte[]> done)
     {
         this.write = write;
         this.finished = finished;
+        this.done = done;
     }
 
-    public void Enqueue(byte[] snapshot)
+    public void Enqueue(ArraySegment<byte> snapshot)
     {
         lock (gate)
         {
+            if (pending is { } dropped) done(dropped.Array!);
             pending = snapshot;
             Monitor.PulseAll(gate);
             if (thread == null)
@@ -50,7 +54,7 @@ sealed class StoreWriter
     {
         while (true)
         {
-            byte[] snapshot;
+            ArraySegment<byte> snapshot;
             lock (gate)
             {
                 while (pending == null)
@@ -60,7 +64,7 @@ sealed class StoreWriter
                     thread = null;
                     return;
                 }
-                snapshot = pending;
+                snapshot = pending.Value;
                 pending = null;
                 writing = true;
             }
@@ -74,6 +78,7 @@ sealed class StoreWriter
                 // The thread's edge: whatever the file system throws is a failed save, reported, never a crash.
                 failure = e;
             }
+            done(snapshot.Array!);
             finished(failure);
             lock (gate)
             {

@@ -139,17 +139,23 @@ public class AppDataTests : IDisposable
     }
 
     [Fact]
-    public void A_periodic_save_allocates_little_more_than_the_texts_it_stores()
+    public void A_periodic_save_makes_no_strings_and_no_snapshot_once_the_writer_runs()
     {
         var host = save.Start();
         var data = AppData.Instance;
-        data.SaveData(); // the first one starts the writer thread
+        data.SaveData(); // the first one starts the writer thread and sizes the buffers
+        host.Store.WaitForWrites();
+        data.coinCount += 12345;
         long before = GC.GetAllocatedBytesForCurrentThread();
         data.SaveData();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        long stored = 2L * (host.Store.GetString(AppData.RecordKey).Length + host.Store.GetString(AppData.CoinRatesKey).Length);
-        // The two texts, the snapshot handed to the writer (about as long in UTF-8) and little else.
-        Assert.InRange(bytes, stored, 2 * stored + 4096);
+        host.Store.WaitForWrites();
+
+        // The record is several kilobytes; only the JSON serializer's own few hundred bytes are left.
+        Assert.InRange(bytes, 0, 512);
+        var saved = JsonDocument.Parse(File.ReadAllText(host.Store.FilePath)).RootElement;
+        var record = JsonDocument.Parse(saved.GetProperty(AppData.RecordKey).GetString()!).RootElement;
+        Assert.Equal(data.coinCount, record.GetProperty("coinCount").GetDouble());
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Gunyard.Engine;
@@ -155,8 +154,8 @@ public sealed partial class AppData
         if (CheckpointSource != null) _index = CheckpointSource();
         outTime = Utils.GetDateTime(GameClock.Now);
         var store = GameHost.Current.Store;
-        store.SetString(RecordKey, ToJson());
-        store.SetString(CoinRatesKey, Write(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32));
+        store.SetUtf8(RecordKey, Write(this, RecordJson.Default.AppData));
+        store.SetUtf8(CoinRatesKey, Write(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32));
         store.Save();
         saveRequested = false;
         lastSaveTime = Time.unscaledTime;
@@ -181,17 +180,15 @@ public sealed partial class AppData
         return since >= PeriodicSaveSeconds || (saveRequested && since >= MinSaveGapSeconds);
     }
 
-    // Reused by every save, so a save allocates little more than the texts it stores.
+    // Reused by every save; the store copies what they wrote, so a save makes no strings.
     static readonly ArrayBufferWriter<byte> JsonBuffer = new(4096);
     static readonly Utf8JsonWriter JsonWriter = new(JsonBuffer);
 
-    internal string ToJson() => Write(this, RecordJson.Default.AppData);
-
-    static string Write<T>(T value, JsonTypeInfo<T> type)
+    static ReadOnlySpan<byte> Write<T>(T value, JsonTypeInfo<T> type)
     {
         JsonBuffer.ResetWrittenCount();
         JsonWriter.Reset(JsonBuffer);
         JsonSerializer.Serialize(JsonWriter, value, type);
-        return Encoding.UTF8.GetString(JsonBuffer.WrittenSpan);
+        return JsonBuffer.WrittenSpan;
     }
 }
