@@ -27,7 +27,7 @@ public sealed partial class Box
         upAnim.SetTrigger(PopTrigger);
         curTankProfit = TankIncome.PopAmount(level, data.tankProfitRate);
         popText ??= upAnim.gameObject.GetComponent<Text>();
-        if (popText != null) popText.text = BigNumber.Format(curTankProfit, "+");
+        if (popText != null) BigNumber.Show(popText, curTankProfit, "+");
         data.coinCount += curTankProfit;
         var main = MainLayer.instance;
         if (main == null) return;

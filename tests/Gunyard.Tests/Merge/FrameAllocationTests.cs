@@ -8,9 +8,6 @@ public class FrameAllocationTests : IDisposable
     readonly MergeGame game = new();
     public void Dispose() => game.Dispose();
 
-    /// <summary>The most a counter's text of up to 8 characters takes.</summary>
-    const int CounterText = 48;
-
     void StartFullBoard() =>
         game.Start(data =>
         {
@@ -46,26 +43,20 @@ public class FrameAllocationTests : IDisposable
     }
 
     [Fact]
-    public void Income_pops_allocate_nothing_once_their_texts_are_known()
+    public void Income_pops_and_the_balance_they_change_allocate_nothing()
     {
         StartFullBoard();
         game.Host.RunFrames(600);
         double coins = game.Data.coinCount;
-        var counter = Gunyard.Game.UI.TopDlg._instance!.coinCount;
-        string shown = counter.text;
-        int changes = 0;
+        var counter = TopDlg._instance!.coinCount;
+        int shown = counter.GetLayout().version;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 300; frame++)
-        {
-            game.Host.Step();
-            if (ReferenceEquals(counter.text, shown)) continue;
-            shown = counter.text;
-            changes++;
-        }
+        game.Host.RunFrames(300);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
         Assert.True(game.Data.coinCount > coins, "no unit paid in 300 frames");
-        // The pops themselves allocate nothing but the balance's new text, one short string each time the coin counter
-        // reads differently; once in a long while something unrelated to them takes a few hundred bytes.
-        Assert.True(bytes < 1024 + changes * CounterText, $"300 frames with income pops allocated {bytes} bytes ({changes} counter texts)");
+        Assert.NotEqual(shown, counter.GetLayout().version);
+        Assert.Equal(BigNumber.Format(game.Data.coinCount), counter.text);
+        Assert.Equal(0, bytes);
     }
 }

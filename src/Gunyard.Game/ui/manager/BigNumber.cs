@@ -35,25 +35,31 @@ public static class BigNumber
     /// <summary>The counters' format after <paramref name="prefix"/> (such as the income pops' "+"); "" when there is no number.</summary>
     public static string Format(double num, string prefix)
     {
-        if (double.IsNaN(num)) return "";
         Span<char> buffer = stackalloc char[BufferSize];
+        int n = Write(num, prefix, buffer);
+        return n == 0 ? "" : Cache.Get(buffer[..n]);
+    }
+
+    /// <summary>
+    /// Shows <paramref name="num"/> in the counters' form, after <paramref name="prefix"/>, on a label whose value keeps
+    /// changing (the coin balance, the income pops): the characters go into the label's own buffer, so passing
+    /// amounts make no strings. True when the text changed.
+    /// </summary>
+    public static bool Show(Text counter, double num, string prefix = "")
+    {
+        Span<char> buffer = stackalloc char[BufferSize];
+        return counter.SetText(buffer[..Write(num, prefix, buffer)]);
+    }
+
+    /// <summary>The prefix and the number in the counters' form; 0 characters when there is no number.</summary>
+    static int Write(double num, string prefix, Span<char> buffer)
+    {
+        if (double.IsNaN(num)) return 0;
         prefix.AsSpan().CopyTo(buffer);
         var digits = buffer[prefix.Length..];
         int n = num < 1000 ? WholeText(MathF.Truncate((float)num), digits)
             : num >= Top ? 0 : WithSuffix(num, digits);
-        return n == 0 ? "" : Cache.Get(buffer[..(prefix.Length + n)]);
-    }
-
-    /// <summary>
-    /// Shows <paramref name="num"/> in the counters' form on a counter whose value keeps changing (the coin balance):
-    /// the characters go into the label's own buffer, so passing balances make no strings. True when the text changed.
-    /// </summary>
-    public static bool Show(Text counter, double num)
-    {
-        Span<char> buffer = stackalloc char[BufferSize];
-        int n = double.IsNaN(num) ? 0 : num < 1000 ? WholeText(MathF.Truncate((float)num), buffer)
-            : num >= Top ? 0 : WithSuffix(num, buffer);
-        return counter.SetText(buffer[..n]);
+        return n == 0 ? 0 : prefix.Length + n;
     }
 
     /// <summary>The upgrade and offline dialogs' variant: the double's whole part below 1000, the whole number past the S row.</summary>
