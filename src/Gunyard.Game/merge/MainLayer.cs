@@ -146,10 +146,13 @@ public sealed partial class MainLayer : BaseLayer
 
     public void DiamondsCollect(double count) => Collect(0, TopDlg._instance?.diamondsImg, count);
 
+    Action? refreshNum;
+
     void Collect(int kind, SceneObject? counter, double count)
     {
         if (counter == null || UIAnimPool._instance == null) return;
-        UIAnimPool._instance.Create(kind, UIAnimPool.ScreenCentre, counter, CollectIcons, count, RefreshNum);
+        refreshNum ??= RefreshNum;
+        UIAnimPool._instance.Create(kind, UIAnimPool.ScreenCentre, counter, CollectIcons, count, refreshNum);
     }
 
     /// <summary>The hero carries <paramref name="level"/>: the stand shows it and the units of that level wear the marker.</summary>

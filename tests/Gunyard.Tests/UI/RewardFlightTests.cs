@@ -100,6 +100,22 @@ public class RewardFlightTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_after_one_that_is_over_credits_and_calls_back_only_its_own()
+    {
+        double before = UiGame.Data.coinCount;
+        var first = new Watch();
+        Flights.Create(1, UIAnimPool.ScreenCentre, CoinCounter, 5, 50, first.Land, first.Done);
+        game.Host.RunSeconds(3);
+        var second = new Watch();
+        Flights.Create(1, UIAnimPool.ScreenCentre, CoinCounter, 4, 400, second.Land, second.Done);
+        game.Host.RunSeconds(3);
+
+        Assert.Equal((5, 1), (first.landed.Count, first.done.Count));
+        Assert.Equal((4, 1), (second.landed.Count, second.done.Count));
+        Assert.Equal(before + 50 + 400, UiGame.Data.coinCount, 9);
+    }
+
+    [Fact]
     public void Returning_the_icons_early_keeps_only_the_shares_that_landed_and_never_completes()
     {
         double before = UiGame.Data.diamonds;

@@ -2,21 +2,28 @@ using Gunyard.Engine;
 
 namespace Gunyard.Game.UI;
 
-/// <summary>One reward flight: what it carries, where it lands and what it has credited so far.</summary>
+/// <summary>One reward flight: what it carries, where it lands and what it has credited so far. Reused once it is over.</summary>
 public sealed class RewardFlight
 {
-    public RewardFlight(int id, SceneObject endPos, int count, double coin)
+    public RewardFlight(int id, SceneObject endPos, int count, double coin) => Start(id, endPos, count, coin);
+
+    /// <summary>Begins afresh with nothing credited and no callbacks.</summary>
+    public void Start(int id, SceneObject endPos, int count, double coin)
     {
         this.id = id;
         this.endPos = endPos;
         this.count = count;
         this.coin = coin;
+        addNum = 0;
+        landed = 0;
+        onIcon = onDone = null;
+        addreliveCoin = withSound = false;
     }
 
-    public int id { get; }
-    public SceneObject endPos { get; }
-    public int count { get; }
-    public double coin { get; }
+    public int id { get; private set; }
+    public SceneObject endPos { get; private set; } = null!;
+    public int count { get; private set; }
+    public double coin { get; private set; }
 
     /// <summary>Credited so far.</summary>
     public double addNum;

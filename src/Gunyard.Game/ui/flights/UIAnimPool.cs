@@ -70,13 +70,11 @@ public sealed class UIAnimPool : BaseBehavior
     {
         var template = Template(_id);
         if (template == null) return;
-        var flight = new RewardFlight(_id, endPos, count, coin)
-        {
-            onIcon = ac,
-            onDone = callback,
-            addreliveCoin = addreliveCoin,
-            withSound = _id != 5,
-        };
+        var flight = NewFlight(_id, endPos, count, coin);
+        flight.onIcon = ac;
+        flight.onDone = callback;
+        flight.addreliveCoin = addreliveCoin;
+        flight.withSound = _id != 5;
         var p = endPos.transform.position;
         var end = new Vector3(p.X, p.Y, -25);
         var pool = PoolFor(template, transform);
@@ -108,7 +106,8 @@ public sealed class UIAnimPool : BaseBehavior
     {
         var template = Template(_id);
         if (template == null) return;
-        var flight = new RewardFlight(_id, endPos, countNum, coinNum) { onIcon = callback };
+        var flight = NewFlight(_id, endPos, countNum, coinNum);
+        flight.onIcon = callback;
         var end = endPos.transform.position;
         var pool = PoolFor(template, _parentTran);
         var random = GameRandom.Cosmetic;
@@ -134,6 +133,22 @@ public sealed class UIAnimPool : BaseBehavior
 
     /// <summary>An icon that lands or times out leaves the list, so the list holds exactly the icons in the air.</summary>
     internal void Remove(UIAnimItem item) => uiAnimItemList.Remove(item);
+
+    // Flights that are over, to be started again; one whose icons were returned early is simply left to the collector.
+    readonly Stack<RewardFlight> spareFlights = new();
+
+    RewardFlight NewFlight(int id, SceneObject endPos, int count, double coin)
+    {
+        if (!spareFlights.TryPop(out var flight)) return new RewardFlight(id, endPos, count, coin);
+        flight.Start(id, endPos, count, coin);
+        return flight;
+    }
+
+    /// <summary>A complete flight no pulse waits on is over.</summary>
+    void Retire(RewardFlight flight)
+    {
+        if (flight.isComplete && pulsing != flight) spareFlights.Push(flight);
+    }
 
     SceneObject? Template(int id)
     {
@@ -192,6 +207,7 @@ public sealed class UIAnimPool : BaseBehavior
         flight.onIcon?.Invoke();
         Remove(item);
         item.restore();
+        Retire(flight);
     }
 
     /// <summary>One pulse of the counter at a time, shared by every flight of the host.</summary>
@@ -244,11 +260,13 @@ public sealed class UIAnimPool : BaseBehavior
     {
         isScaleCoin = false;
         if (!flight.isComplete) return;
+        pulsing = null;
         if (flight.onDone != null)
         {
             Log.Info("结束...");
             flight.onDone();
         }
+        Retire(flight);
         var topBar = TopDlg._instance;
         if (topBarHidingPage?.wantsTopBarHidden == true && topBar != null && topBar.gameObject.activeInHierarchy) topBar.Hide();
     }
