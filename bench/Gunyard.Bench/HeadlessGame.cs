@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Constants;
 using Gunyard.Engine;
 using Gunyard.Game;
@@ -33,7 +32,7 @@ public sealed class HeadlessGame : IDisposable
     public GameHost Host { get; }
 
     /// <summary>Changes whenever the record is saved (a save point serializes it, which allocates by nature).</summary>
-    public int SaveMark => RuntimeHelpers.GetHashCode(Host.Store.GetString(AppData.RecordKey));
+    public int SaveMark => Host.Store.SaveCount;
 
     /// <summary>The reward tip when it is showing a prize.</summary>
     public static RewardTip? OpenTip()

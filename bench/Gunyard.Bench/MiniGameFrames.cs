@@ -38,7 +38,7 @@ public sealed class MiniGameFrames
 
     void Take(out int save, out int adCount, out int dialogCount)
     {
-        save = RuntimeHelpers.GetHashCode(host.Store.GetString(AppData.RecordKey));
+        save = host.Store.SaveCount;
         adCount = AppData.Instance.adNum;
         dialogCount = OpenDialogs();
     }

@@ -56,6 +56,9 @@ public sealed class KeyValueStore
     /// </summary>
     public event Action<Exception?>? WriteFinished;
 
+    /// <summary>How many times <see cref="Save"/> was called since opening (a save can be told by this moving on).</summary>
+    public int SaveCount { get; private set; }
+
     /// <summary>How many store files were found damaged (or holding nothing usable) since opening.</summary>
     public int DamagedFiles { get; private set; }
 
@@ -98,6 +101,7 @@ public sealed class KeyValueStore
     public void Save()
     {
         saved = true;
+        SaveCount++;
         buffer.ResetWrittenCount();
         json.Reset(buffer);
         json.WriteStartObject();

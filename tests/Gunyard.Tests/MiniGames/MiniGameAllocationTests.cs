@@ -58,13 +58,13 @@ public class MiniGameAllocationTests : IDisposable
         for (int frame = 0; !done(); frame++)
         {
             Assert.True(frame < 900, $"waited 900 frames for {what}");
-            string record = host.Store.GetString(AppData.RecordKey);
+            int saves = host.Store.SaveCount;
             int ads = game.Data.adNum;
             var counters = Counters();
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            bool saved = !ReferenceEquals(record, host.Store.GetString(AppData.RecordKey));
+            bool saved = saves != host.Store.SaveCount;
             if (saved || ads != game.Data.adNum || !Counters().Equals(counters)) continue;
             quiet++;
             Assert.True(bytes == 0, $"frame {frame} allocated {bytes} bytes");
