@@ -71,6 +71,9 @@ public sealed class MainScreenScene : IDisposable
         return busy || AppData.Instance.coinCount != coins;
     }
 
+    /// <summary>Saves so far, so a frame that saved can be told apart.</summary>
+    public int Saves => host.Store.SaveCount;
+
     /// <summary>Writes the save record, so the window benchmark can open this board.</summary>
     public void Save() => AppData.Instance.SaveData();
 
