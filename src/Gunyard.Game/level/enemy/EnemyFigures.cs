@@ -40,6 +40,10 @@ public static class EnemyFigures
         body.isKinematic = true;
         body.useGravity = false;
         var unit = root.AddComponent<EnemyItem>();
+        unit.variant = variant;
+        // Every unit stands on the road or on a ledge at its feet; the disc fades if the figure leans out of it.
+        unit.shadow = root.AddComponent<BlobShadow>();
+        unit.shadow.radius = 0.55f * scale;
         var rig = HumanoidRig.Create(ModelName, EnemyLooks.For(LookOf(variant)), root.transform);
         rig.transform.localScale = new Vector3(scale);
         if (variant == EnemyVariant.Slant) rig.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.2f);
