@@ -36,7 +36,7 @@ public sealed partial class GameInfo : Behaviour
     public float _speed = 1f;
     public bool isFirst;
     public List<SceneObject> death = new();
-    public List<SceneObject> deathObjList = new();
+    public List<SceneObject> deathObjList = new(CorpsePool.Ready * 4);
     public Material material = new("Pulse");
     public bool isC;
     public bool isHostageDead;
