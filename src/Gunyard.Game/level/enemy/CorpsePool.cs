@@ -54,7 +54,8 @@ public sealed class CorpsePool : Behaviour
         corpse.ragdoll = ragdoll;
         // Under the chest, so the disc follows the body as it falls and rolls.
         corpse.shadow = ragdoll.parts[0].gameObject.AddComponent<BlobShadow>();
-        corpse.shadow.radius = 0.55f * rig.transform.lossyScale.X;
+        corpse.shadow.radius = 0.9f * rig.transform.lossyScale.X;
+        corpse.shadow.strength = 0.65f;
         made[variant] = made.GetValueOrDefault(variant) + 1;
         return corpse;
     }
