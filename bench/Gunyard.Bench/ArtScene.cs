@@ -7,10 +7,10 @@ namespace Gunyard.Bench;
 public sealed class ArtScene
 {
     /// <summary>
-    /// The loading screen lasts at least 100 frames and draws art for at most <see cref="ArtPreload.BudgetSeconds"/>
-    /// of each: art that takes longer is left for the main screen's first frames to draw.
+    /// The loading screen draws art for at most <see cref="ArtPreload.BudgetSeconds"/> of each of its first
+    /// <see cref="SplashLayer.ArtFrames"/> frames: art that takes longer is drawn in one long frame after them.
     /// </summary>
-    public const double BudgetMs = 100 * ArtPreload.BudgetSeconds * 1000;
+    public const double BudgetMs = SplashLayer.ArtFrames * ArtPreload.BudgetSeconds * 1000;
 
     readonly int guns = ConfigLoader.Load<TankConfig>().infos.Count;
 

@@ -5,7 +5,7 @@ namespace Gunyard.Desktop;
 
 /// <summary>
 /// Reads a QA input script, one command a line ('#' starts a comment):
-/// <c>wait 30</c> (frames), <c>waitfor name:ResultLayer 600</c> (until an object of that name is active, at most
+/// <c>wait 30</c> (frames), <c>waitfor name:ResultLayer 600</c> (until an object of that name is active and still, at most
 /// that many frames, a minute when left out), <c>tap 360 640</c> (canvas point, y up), <c>tap name:StartBtn</c> (centre of a named
 /// object), <c>drag 100 200 300 400 20</c> or <c>drag name:A name:B 20</c> (from, to, frames), <c>key escape</c>,
 /// <c>down X Y</c>, <c>move X Y FRAMES</c>, <c>up</c> (a drag in steps), <c>shot PATH</c> (screenshot of this frame,

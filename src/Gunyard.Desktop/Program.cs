@@ -52,6 +52,8 @@ public static class Program
         var audio = RaylibAudioBackend.Open();
         using var audioDevice = audio as IDisposable;
         using var host = new GameHost(new HostOptions { Clock = new SystemClock(), Seed = seed, SaveDirectory = saveDirectory, Audio = audio });
+        // The save files are read while the window opens, not in a loading frame.
+        _ = host.Store;
         var desktop = new DesktopOptions
         {
             Frames = options.Frames,

@@ -9,15 +9,15 @@ namespace Gunyard.Desktop;
 /// Plays an input script in place of the mouse. A tap holds the pointer down across a frame before it lifts, as
 /// a finger does; a drag presses, moves evenly over its frames, rests a frame, then lifts; down, move and up do the
 /// same in separate steps, so shots can be taken midway. Objects named in the script are looked up when their
-/// command starts.
+/// command starts; <c>waitfor</c> waits until its object shows and has stopped moving.
 /// </summary>
 public sealed class ScriptedInput : IInputDriver
 {
     readonly List<ScriptCommand> commands;
     int index;
     int step;
-    Vector2 from, to, pointer;
-    bool down;
+    Vector2 from, to, pointer, lastSeenAt;
+    bool down, seenLastFrame;
 
     public ScriptedInput(List<ScriptCommand> commands) => this.commands = commands;
 
@@ -40,7 +40,7 @@ public sealed class ScriptedInput : IInputDriver
                 step++;
                 return true;
             case ScriptCommandKind.WaitFor:
-                if (ScriptTargets.TryFind(c.From.ObjectName!, out _)) return Next(consumed: false);
+                if (Settled(c.From.ObjectName!)) return Next(consumed: false);
                 if (step >= c.Frames)
                 {
                     Log.Error($"Script line {c.Line}: '{c.From.ObjectName}' did not show within {c.Frames} frames; going on.");
@@ -100,8 +100,22 @@ public sealed class ScriptedInput : IInputDriver
         return true;
     }
 
+    /// <summary>
+    /// Seen at the same place as on the frame before: a dialog still popping in moves its buttons under the
+    /// pointer, so a tap then would lift off somewhere else and click nothing.
+    /// </summary>
+    bool Settled(string name)
+    {
+        bool found = ScriptTargets.TryFind(name, out var at);
+        bool settled = found && seenLastFrame && at == lastSeenAt;
+        seenLastFrame = found;
+        lastSeenAt = at;
+        return settled;
+    }
+
     bool Next(bool consumed)
     {
+        seenLastFrame = false;
         index++;
         step = 0;
         return consumed;

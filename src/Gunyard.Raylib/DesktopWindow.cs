@@ -21,6 +21,7 @@ public sealed class DesktopWindow : IDisposable
     readonly RaylibRenderer renderer;
     readonly FrameControl control = new();
     readonly FrameTimer timer;
+    readonly FrameSchedule schedule = new();
     bool focused = true;
     bool everFocused;
 
@@ -101,7 +102,6 @@ public sealed class DesktopWindow : IDisposable
     {
         while (!Rl.WindowShouldClose())
         {
-            double frameStart = host.Clock.RealSeconds;
             timer.Begin();
             UpdateFocus();
             if (Rl.IsKeyPressed(KeyboardKey.F11)) ToggleFullScreen();
@@ -112,7 +112,7 @@ public sealed class DesktopWindow : IDisposable
             SaveScreenshots(control.PendingScreenshots);
             CanvasTarget.Present(control.PendingWindowShots);
             timer.End(host);
-            if (!options.Uncapped) WaitForNextFrame(frameStart);
+            if (!options.Uncapped) WaitForNextFrame();
             control.frame++;
             if (host.QuitRequested || control.quitRequested) break;
             if (options.Frames > 0 && control.frame >= options.Frames) break;
@@ -172,10 +172,10 @@ public sealed class DesktopWindow : IDisposable
         paths.Clear();
     }
 
-    /// <summary>The frame cap: sleeps off what is left of a 60th of a second.</summary>
-    void WaitForNextFrame(double frameStart)
+    /// <summary>The frame cap: waits for the next 60th of a second of the schedule.</summary>
+    void WaitForNextFrame()
     {
-        double left = 1.0 / Math.Max(1, Time.targetFrameRate) - (host.Clock.RealSeconds - frameStart);
+        double left = schedule.WaitFor(host.Clock.RealSeconds, 1.0 / Math.Max(1, Time.targetFrameRate));
         if (left > 0) Rl.WaitTime(left);
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Gunyard.Engine.Storage;
@@ -16,6 +17,9 @@ public sealed class KeyValueStore
     readonly StoreWriter writer;
     /// <summary>Per generation, what it held when the store was opened (null: nothing usable).</summary>
     readonly Dictionary<string, string>?[] generations;
+    // Reused by every save: only the snapshot handed to the writer is new.
+    readonly ArrayBufferWriter<byte> buffer = new(4096);
+    readonly Utf8JsonWriter json;
     bool saved;
 
     public KeyValueStore(string directory)
@@ -24,6 +28,7 @@ public sealed class KeyValueStore
         files = new StoreFiles(directory, FileName);
         writer = new StoreWriter(files.Commit, OnWriteFinished);
         generations = new Dictionary<string, string>?[files.Count];
+        json = new Utf8JsonWriter(buffer);
         OpenFolder();
         for (int i = 0; i < files.Count; i++)
         {
@@ -65,7 +70,13 @@ public sealed class KeyValueStore
     public void Save()
     {
         saved = true;
-        writer.Enqueue(JsonSerializer.SerializeToUtf8Bytes(values));
+        buffer.ResetWrittenCount();
+        json.Reset(buffer);
+        json.WriteStartObject();
+        foreach (var (key, value) in values) json.WriteString(key, value);
+        json.WriteEndObject();
+        json.Flush();
+        writer.Enqueue(buffer.WrittenSpan.ToArray());
     }
 
     /// <summary>Blocks until every save so far is written or has failed: for the end of the program.</summary>

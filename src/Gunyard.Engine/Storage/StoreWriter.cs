@@ -3,9 +3,13 @@ namespace Gunyard.Engine.Storage;
 /// <summary>
 /// Writes snapshots of the store on a background thread, in the order they were taken, so a slow disk never
 /// stalls a frame. A snapshot still waiting when a newer one arrives is dropped: only the newest matters.
+/// The thread waits a while for the next snapshot before it ends, so the periodic saves do not each pay for
+/// starting a thread.
 /// </summary>
 sealed class StoreWriter
 {
+    static readonly TimeSpan IdleLinger = TimeSpan.FromSeconds(60);
+
     readonly object gate = new();
     readonly Action<byte[]> write;
     readonly Action<Exception?> finished;
@@ -26,6 +30,7 @@ sealed class StoreWriter
         lock (gate)
         {
             pending = snapshot;
+            Monitor.PulseAll(gate);
             if (thread == null)
             {
                 thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
@@ -48,9 +53,10 @@ sealed class StoreWriter
             byte[] snapshot;
             lock (gate)
             {
-                if (pending == null)
+                while (pending == null)
                 {
-                    // Idle: the thread ends, the next snapshot starts another.
+                    if (Monitor.Wait(gate, IdleLinger) || pending != null) continue;
+                    // Idle for long: the thread ends, the next snapshot starts another.
                     thread = null;
                     return;
                 }

@@ -13,9 +13,10 @@ public sealed class UIDrawList
 {
     readonly List<Canvas> canvases;
     readonly List<Canvas> batches = new();
-    readonly List<UIDrawItem> itemList = new();
-    readonly List<UIVertex> vertexList = new();
-    readonly List<UIRayTarget> rayTargets = new();
+    // Sized for a busy screen with a dialog over it, so opening one does not grow them mid-game.
+    readonly List<UIDrawItem> itemList = new(1024);
+    readonly List<UIVertex> vertexList = new(8192);
+    readonly List<UIRayTarget> rayTargets = new(512);
 
     readonly bool behindWorld;
 

@@ -21,6 +21,9 @@ sealed class BakedLabel
 
     public TextLook look;
     public float pixelsPerUnit;
+
+    /// <summary>Canvas units per local unit when it was measured.</summary>
+    public float canvasPerLocal;
     public float lastPixelsPerUnit;
     public int lastUsedFrame;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.UI;
+using Gunyard.Raylib.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -46,10 +47,29 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
             throw new InvalidDataException("The font file could not be read.");
         if (font.Texture.Id != 0) Rl.UnloadFont(font);
         font = loaded;
-        Rl.GenTextureMipmaps(ref font.Texture);
+        font.Texture = WithMipmaps(font.Texture);
         Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         glyphIndex.Clear();
         for (int i = 0; i < font.GlyphCount; i++) glyphIndex[font.Glyphs[i].Value] = i;
+    }
+
+    /// <summary>
+    /// The atlas again with its mipmaps made on the CPU: the GPU's own pass takes over a hundred milliseconds on
+    /// software OpenGL, while the window opens.
+    /// </summary>
+    static Raylib_cs.Texture2D WithMipmaps(Raylib_cs.Texture2D plain)
+    {
+        var image = Rl.LoadImageFromTexture(plain);
+        Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        int width = image.Width, height = image.Height, levels = MipChain.Levels(width, height);
+        var chain = new byte[MipChain.TotalBytes(width, height)];
+        MipChain.Build(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, chain);
+        Rl.UnloadImage(image);
+        Raylib_cs.Texture2D texture;
+        fixed (byte* p = chain)
+            texture = Rl.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
+        Rl.UnloadTexture(plain);
+        return texture;
     }
 
     public float Advance(int codepoint, float fontSize, bool bold)

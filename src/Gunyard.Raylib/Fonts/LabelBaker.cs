@@ -11,36 +11,62 @@ namespace Gunyard.Raylib.Fonts;
 /// Labels with a shadow, an outline or bold letters are painted once, at the size they are shown, into one
 /// shared atlas picture; again only when their text or style changes or their size settles elsewhere. Each
 /// frame then draws one quad per label, all from the same texture and with the usual blending, so they batch
-/// with everything else. A full atlas starts over and its labels are painted again as they are drawn.
+/// with everything else. A full atlas starts over and its labels are painted again as they are drawn. Painting
+/// stays on the GPU and is done for all of a frame's labels at once: their layers go into a scratch target laid
+/// out like the atlas, whose pictures a small shader then copies into the atlas with their alpha made plain
+/// again, so a screen that shows many new labels costs two target switches, not two per label.
 /// </summary>
-sealed unsafe class LabelBaker : IDisposable
+sealed class LabelBaker : IDisposable
 {
     const int AtlasWidth = 2048, AtlasHeight = 1024;
     const int SweepInterval = 300;
     const int Padding = 1;
-    const int GlBlendAdd = 0x8006, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303;
+    const int GlBlendAdd = 0x8006, GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303;
+
+    /// <summary>Premultiplied colour back to plain (raylib's default vertex shader feeds it).</summary>
+    const string UnpremultiplySource = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord);
+            finalColor = c.a > 0.0 ? vec4(min(c.rgb / c.a, vec3(1.0)), c.a) : vec4(0.0);
+        }
+        """;
 
     readonly TextPainter painter;
     readonly List<BakedLabel> labels = new();
+    readonly List<BakedLabel> pending = new();
     readonly List<GlyphQuad> letters = new();
     readonly ShelfPacker packer = new(AtlasWidth, AtlasHeight);
-    readonly Texture2D atlas;
-    RenderTexture2D scratch;
-    byte[] pixels = Array.Empty<byte>();
+    readonly RenderTexture2D atlas;
+    readonly RenderTexture2D scratch;
+    readonly Shader unpremultiply;
     int generation;
     int frame;
 
     public LabelBaker(TextPainter painter)
     {
         this.painter = painter;
-        var blank = Rl.GenImageColor(AtlasWidth, AtlasHeight, new Raylib_cs.Color(0, 0, 0, 0));
-        atlas = Rl.LoadTextureFromImage(blank);
-        Rl.UnloadImage(blank);
-        Rl.SetTextureFilter(atlas, TextureFilter.Bilinear);
-        Rl.SetTextureWrap(atlas, TextureWrap.Clamp);
+        atlas = Target();
+        Rl.SetTextureFilter(atlas.Texture, TextureFilter.Bilinear);
+        Rl.SetTextureWrap(atlas.Texture, TextureWrap.Clamp);
+        scratch = Target();
+        unpremultiply = Rl.LoadShaderFromMemory(null, UnpremultiplySource);
     }
 
-    /// <summary>Paints the label again when stale; called outside any drawing transform (it switches targets).</summary>
+    static RenderTexture2D Target()
+    {
+        var target = Rl.LoadRenderTexture(AtlasWidth, AtlasHeight);
+        Rl.BeginTextureMode(target);
+        Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        Rl.EndTextureMode();
+        return target;
+    }
+
+    /// <summary>Marks the label for painting when stale; <see cref="PaintPending"/> paints the marked ones.</summary>
     public void Prepare(in UIDrawItem item, Gunyard.Engine.UI.Text text, float windowScale)
     {
         float pixelsPerUnit = item.scale * windowScale;
@@ -57,10 +83,11 @@ sealed unsafe class LabelBaker : IDisposable
                      BakeScale.IsStale(baked.pixelsPerUnit, pixelsPerUnit, baked.lastPixelsPerUnit);
         baked.lastPixelsPerUnit = pixelsPerUnit;
         baked.lastUsedFrame = frame;
-        if (stale && pixelsPerUnit > 0) Bake(baked, text, look, item.scale, pixelsPerUnit);
+        if (stale && pixelsPerUnit > 0) Measure(baked, text, look, item.scale, pixelsPerUnit);
     }
 
-    void Bake(BakedLabel baked, Gunyard.Engine.UI.Text text, in TextLook look, float canvasPerLocal, float pixelsPerUnit)
+    /// <summary>The picture's size and place; its painting waits for the frame's other labels.</summary>
+    void Measure(BakedLabel baked, Gunyard.Engine.UI.Text text, in TextLook look, float canvasPerLocal, float pixelsPerUnit)
     {
         painter.Collect(text.GetLayout(), letters, withBold: true);
         var area = TextPainter.LayerBounds(text, letters, canvasPerLocal);
@@ -70,34 +97,63 @@ sealed unsafe class LabelBaker : IDisposable
             width / pixelsPerUnit, height / pixelsPerUnit);
         baked.look = look;
         baked.pixelsPerUnit = pixelsPerUnit;
+        baked.canvasPerLocal = canvasPerLocal;
         baked.width = width;
         baked.height = height;
-        Paint(text, look, baked.area, canvasPerLocal, pixelsPerUnit, width, height);
-        if (!Place(baked, width, height)) return;
-        ReadBack(width, height);
-        Rl.UpdateTextureRec(atlas, new Rectangle(baked.x, baked.y, width, height), pixels);
+        if (Place(baked, width, height) && !pending.Contains(baked)) pending.Add(baked);
     }
 
-    /// <summary>Every layer into the scratch target; alpha accumulates, so the picture comes out premultiplied.</summary>
-    void Paint(Gunyard.Engine.UI.Text text, in TextLook look, Rect area, float canvasPerLocal, float pixelsPerUnit, int width, int height)
+    /// <summary>
+    /// Paints the marked labels; called once the frame's labels are prepared, outside any drawing transform (it
+    /// switches targets). A label placed before the atlas started over this frame waits for the next one.
+    /// </summary>
+    public void PaintPending()
     {
-        var s = scratch.Texture;
-        if (s.Id == 0 || s.Width < width || s.Height < height)
-        {
-            if (s.Id != 0) Rl.UnloadRenderTexture(scratch);
-            scratch = Rl.LoadRenderTexture(Math.Max(width, s.Width), Math.Max(height, s.Height));
-        }
-        // Local (y up) to the target's pixels (y down), the area's top-left corner at the origin.
-        var toTarget = Matrix3x2.CreateTranslation(-area.xMin, -area.yMax) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        if (pending.Count == 0) return;
         Rl.BeginTextureMode(scratch);
+        Rlgl.DisableBackfaceCulling();
+        foreach (var baked in pending)
+            if (baked.generation == generation) Paint(baked);
+        Rl.EndTextureMode();
+
+        Rl.BeginTextureMode(atlas);
+        Rlgl.SetBlendFactors(GlOne, GlZero, GlBlendAdd);
+        Rlgl.SetBlendMode(BlendMode.Custom);
+        Rl.BeginShaderMode(unpremultiply);
+        foreach (var baked in pending)
+            if (baked.generation == generation) Copy(baked);
+        Rl.EndShaderMode();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rl.EndTextureMode();
+        pending.Clear();
+    }
+
+    /// <summary>Every layer into the label's place in the scratch target; alpha accumulates, so the picture comes out premultiplied.</summary>
+    void Paint(BakedLabel baked)
+    {
+        var text = baked.text;
+        painter.Collect(text.GetLayout(), letters, withBold: true);
+        var area = baked.area;
+        // Local (y up) to the target's pixels (y down), the area's top-left corner at the label's place.
+        var toTarget = Matrix3x2.CreateTranslation(-area.xMin, -area.yMax) * Matrix3x2.CreateScale(baked.pixelsPerUnit, -baked.pixelsPerUnit) *
+                       Matrix3x2.CreateTranslation(baked.x, baked.y);
+        Rl.BeginScissorMode(baked.x, baked.y, baked.width, baked.height);
         Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlBlendAdd, GlBlendAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        Rlgl.DisableBackfaceCulling();
-        painter.PaintLayers(text, look, letters, toTarget, canvasPerLocal);
+        painter.PaintLayers(text, baked.look, letters, toTarget, baked.canvasPerLocal);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rl.EndTextureMode();
+        Rl.EndScissorMode();
+    }
+
+    /// <summary>The label's place from the scratch target into the atlas, replacing what was there (both store rows bottom up).</summary>
+    void Copy(BakedLabel baked)
+    {
+        float x0 = baked.x, y0 = baked.y, x1 = baked.x + baked.width, y1 = baked.y + baked.height;
+        float u0 = x0 / AtlasWidth, u1 = x1 / AtlasWidth, v0 = 1f - y0 / AtlasHeight, v1 = 1f - y1 / AtlasHeight;
+        Quads.Quad(scratch.Texture.Id, new Vector2(x0, y1), new Vector2(x1, y1), new Vector2(x1, y0), new Vector2(x0, y0),
+            new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0), new Vector2(u0, v0), Raylib_cs.Color.White);
     }
 
     /// <summary>Keeps the label's place when the picture still fits; a full atlas starts over.</summary>
@@ -114,28 +170,6 @@ sealed unsafe class LabelBaker : IDisposable
         }
         (baked.x, baked.y, baked.roomWidth, baked.roomHeight, baked.generation) = (x, y, roomWidth, roomHeight, generation);
         return true;
-    }
-
-    /// <summary>The scratch picture's top-left corner into <see cref="pixels"/>, top row first, alpha made plain again.</summary>
-    void ReadBack(int width, int height)
-    {
-        var image = Rl.LoadImageFromTexture(scratch.Texture);
-        int stride = image.Width * 4;
-        var source = new ReadOnlySpan<byte>(image.Data, stride * image.Height);
-        if (pixels.Length < width * height * 4) pixels = new byte[width * height * 4];
-        for (int row = 0; row < height; row++)
-        {
-            // Render targets are stored bottom row first.
-            var from = source.Slice((image.Height - 1 - row) * stride, width * 4);
-            var to = pixels.AsSpan(row * width * 4, width * 4);
-            for (int i = 0; i < to.Length; i += 4)
-            {
-                int a = from[i + 3];
-                to[i + 3] = (byte)a;
-                for (int c = 0; c < 3; c++) to[i + c] = a == 0 ? (byte)0 : (byte)Math.Min(255, (from[i + c] * 255 + a / 2) / a);
-            }
-        }
-        Rl.UnloadImage(image);
     }
 
     /// <summary>Draws the label's picture: one quad in canvas-target pixels, tinted, pixel-aligned when it is upright.</summary>
@@ -158,8 +192,9 @@ sealed unsafe class LabelBaker : IDisposable
             p3 += shift;
         }
         float u0 = (float)baked.x / AtlasWidth, u1 = (float)(baked.x + baked.width) / AtlasWidth;
-        float v0 = (float)baked.y / AtlasHeight, v1 = (float)(baked.y + baked.height) / AtlasHeight;
-        Quads.Quad(atlas.Id, p0, p1, p2, p3,
+        // The atlas is a render target: its rows run bottom up.
+        float v0 = 1f - (float)baked.y / AtlasHeight, v1 = 1f - (float)(baked.y + baked.height) / AtlasHeight;
+        Quads.Quad(atlas.Texture.Id, p0, p1, p2, p3,
             new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0), new Vector2(u0, v0), ColorConvert.ToRaylib(tint));
     }
 
@@ -195,6 +230,7 @@ sealed unsafe class LabelBaker : IDisposable
             if (baked.text.backendHandle == baked) baked.text.backendHandle = null;
         labels.Clear();
         if (scratch.Texture.Id != 0) Rl.UnloadRenderTexture(scratch);
-        Rl.UnloadTexture(atlas);
+        Rl.UnloadShader(unpremultiply);
+        Rl.UnloadRenderTexture(atlas);
     }
 }

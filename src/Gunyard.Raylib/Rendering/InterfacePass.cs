@@ -35,6 +35,7 @@ sealed class InterfacePass : IDisposable
         foreach (ref readonly var item in list.items)
             if (item.kind == UIDrawKind.Text && item.graphic is Engine.UI.Text { isLayered: true } text)
                 baker.Prepare(item, text, to.scale);
+        baker.PaintPending();
     }
 
     /// <summary>Once a frame, after drawing.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gunyard.Raylib.Rendering;
 
 /// <summary>
@@ -33,6 +35,8 @@ public static class MipChain
         }
     }
 
+    // Compiled optimised at once: the loading screen's first frame runs it on big pictures.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Halve(ReadOnlySpan<byte> src, int w, int h, Span<byte> dst, int nw, int nh)
     {
         for (int y = 0; y < nh; y++)

@@ -37,6 +37,10 @@ sealed unsafe class SpriteAtlas : IDisposable
     byte[] cell = Array.Empty<byte>();
     byte[] chain = Array.Empty<byte>();
 
+    // The first page is made with the renderer: making one costs tens of milliseconds on software OpenGL, too
+    // much for the loading screen's first frame.
+    public SpriteAtlas() => pages.Add(NewPage());
+
     public static bool Fits(EngineTexture t) => t.smooth && t.width <= MaxPicture && t.height <= MaxPicture;
 
     /// <summary>
@@ -60,8 +64,7 @@ sealed unsafe class SpriteAtlas : IDisposable
     {
         int w = RoundUp(t.width + 2 * Border), h = RoundUp(t.height + 2 * Border);
         int pageIndex = pages.Count - 1;
-        int x = 0, y = 0;
-        if (pageIndex < 0 || !pages[pageIndex].packer.TryPlace(w, h, out x, out y))
+        if (!pages[pageIndex].packer.TryPlace(w, h, out int x, out int y))
         {
             pages.Add(NewPage());
             pageIndex = pages.Count - 1;
@@ -110,6 +113,8 @@ sealed unsafe class SpriteAtlas : IDisposable
     }
 
     /// <summary>The picture in the middle of its cell, its edge pixels repeated out to the cell's sides.</summary>
+    // Compiled optimised at once: the loading screen's first frame runs it on big pictures.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FillCell(EngineTexture t, int w, int h)
     {
         var src = t.pixels;

@@ -139,7 +139,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void Waitfor_lets_frames_pass_until_the_named_object_is_active_and_gives_up_after_its_frames()
+    public void Waitfor_lets_frames_pass_until_the_named_object_shows_and_stops_moving_and_gives_up_after_its_frames()
     {
         using var host = new GameHost();
         var canvas = Canvas.Create();
@@ -153,14 +153,16 @@ public class InputScriptTests
         using var log = new LogCapture();
         while (!control.quitRequested)
         {
+            // Shown at frame 10 and sliding in, as a popping dialog's button does, until frame 14.
             if (frames == 10) late.SetActive(true);
+            if (frames is >= 10 and < 14) late.rectTransform.anchoredPosition = new Vector2(40 * (14 - frames), 0);
             script.Apply(host, control);
             host.Step();
             frames++;
         }
 
         Assert.Equal(1, clicks);
-        Assert.Equal(10 + 3 + 3 + 1, frames); // ten waiting, the tap's three, three for nothing, the quit
+        Assert.Equal(14 + 3 + 3 + 1, frames); // waiting until it rests, the tap's three, three for nothing, the quit
         Assert.Contains(log.Errors, e => e.Contains("'Never' did not show within 3 frames"));
         Assert.Equal(InputScript.WaitForFrames, InputScript.Parse("waitfor name:A")[0].Frames);
     }

@@ -20,6 +20,26 @@ public class WindowPartsTests
         Assert.Equal(stale, BakeScale.IsStale(baked, now, before));
 
     [Fact]
+    public void The_frame_cap_keeps_sixty_a_second_when_its_sleeps_overshoot_and_starts_over_after_a_hitch()
+    {
+        const double period = 1.0 / 60, work = 0.008, oversleep = 0.003;
+        var schedule = new FrameSchedule();
+        double now = 0;
+        schedule.WaitFor(now, period); // the first frame sets the beat
+        for (int frame = 0; frame < 600; frame++)
+        {
+            now += work;
+            double wait = schedule.WaitFor(now, period);
+            if (wait > 0) now += wait + oversleep;
+        }
+        Assert.InRange(now / 600, period - 0.0002, period + 0.0002);
+
+        now += 0.25; // a long frame
+        Assert.Equal(0, schedule.WaitFor(now, period));
+        Assert.Equal(period, schedule.WaitFor(now, period), 6); // no burst of frames to catch up
+    }
+
+    [Fact]
     public void The_shelf_packer_fills_rows_without_overlap_and_says_when_it_is_full()
     {
         var packer = new ShelfPacker(100, 50, gap: 1);

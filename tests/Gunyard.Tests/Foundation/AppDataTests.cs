@@ -139,6 +139,20 @@ public class AppDataTests : IDisposable
     }
 
     [Fact]
+    public void A_periodic_save_allocates_little_more_than_the_texts_it_stores()
+    {
+        var host = save.Start();
+        var data = AppData.Instance;
+        data.SaveData(); // the first one starts the writer thread
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        data.SaveData();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long stored = 2L * (host.Store.GetString(AppData.RecordKey).Length + host.Store.GetString(AppData.CoinRatesKey).Length);
+        // The two texts, the snapshot handed to the writer (about as long in UTF-8) and little else.
+        Assert.InRange(bytes, stored, 2 * stored + 4096);
+    }
+
+    [Fact]
     public void A_save_with_infinite_coins_still_writes_and_loads_as_the_largest_amount()
     {
         save.Start();

@@ -1,3 +1,4 @@
+using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Game;
 using Gunyard.Game.Foundation;
@@ -29,6 +30,56 @@ public class StartUpTests : IDisposable
         Assert.DoesNotContain("100%", texts);
         Assert.InRange(frames, 100, 110);
         Assert.True(ConfigManager.HasInstance && UIManager.HasInstance && App.HasInstance);
+    }
+
+    [Fact]
+    public void On_a_slow_machine_the_art_is_spread_over_the_bar_and_the_bar_still_ends_on_time()
+    {
+        var folder = Directory.CreateTempSubdirectory("gunyard-slow-").FullName;
+        try
+        {
+            AppData.ResetInstance();
+            // Every look at the clock costs a millisecond: a frame's art budget runs out after a few pictures.
+            using var host = new GameHost(new HostOptions { SaveDirectory = folder, Clock = new TickingClock(0.001), Seed = 1 });
+            var renderer = new UploadCounter();
+            host.Renderer = renderer;
+            GameBootstrap.Install(host);
+            GameBootstrap.Start(host);
+            int frames = 0;
+            while (host.Scenes.ActiveScene.name != GameBootstrap.GameScene && frames++ < 400) host.Step();
+
+            Assert.InRange(frames, 100, 110);
+            var perFrame = renderer.texturesByFrame;
+            Assert.False(perFrame.ContainsKey(1), "the first frame only shows the loading screen");
+            Assert.True(perFrame.Count >= 20, $"the art came in {perFrame.Count} frames");
+            int last = perFrame.Keys.Max();
+            Assert.True(last <= SplashLayer.ArtFrames + 1, $"art still came in frame {last}");
+            Assert.All(perFrame.Where(f => f.Key < last), f => Assert.InRange(f.Value, 1, 8));
+        }
+        finally
+        {
+            AppData.ResetInstance();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    sealed class TickingClock(double secondsPerRead) : IGameClock
+    {
+        double seconds;
+        public DateTime Now => new DateTime(2026, 3, 14, 9, 30, 0).AddSeconds(seconds);
+        public double RealSeconds => seconds += secondsPerRead;
+    }
+
+    sealed class UploadCounter : IFrameRenderer
+    {
+        public readonly Dictionary<int, int> texturesByFrame = new();
+
+        public void Render(GameHost _) { }
+
+        public void Upload(Gunyard.Engine.Rendering.Texture2D texture) =>
+            texturesByFrame[Time.frameCount] = texturesByFrame.GetValueOrDefault(Time.frameCount) + 1;
+
+        public void Upload(Gunyard.Engine.Rendering.Mesh mesh) { }
     }
 
     [Fact]

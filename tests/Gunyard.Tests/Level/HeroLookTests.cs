@@ -27,6 +27,16 @@ public class HeroLookTests
     }
 
     [Fact]
+    public void Every_clip_of_the_hero_finds_the_parts_it_moves()
+    {
+        using var log = new LogCapture();
+        using var game = new LevelGame().Start(0);
+        game.Enter();
+        game.Host.Step();
+        Assert.DoesNotContain(log.Lines, l => l.Text.Contains("does not have", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_equipped_gun_shows_in_both_hands_and_only_it()
     {
         using var game = new LevelGame().Start(0, d => d.curTank = 7);

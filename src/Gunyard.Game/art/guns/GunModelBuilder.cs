@@ -36,6 +36,9 @@ public static class GunModelBuilder
         return root;
     }
 
+    /// <summary>The meshes of the gun of unit level <paramref name="level"/>, made now if they were not yet.</summary>
+    public static IEnumerable<Mesh> Meshes(int level) => Parts(Math.Max(1, level)).Select(p => p.Mesh);
+
     /// <summary>How much bigger than level 1 the gun of <paramref name="level"/> is drawn.</summary>
     public static float Scale(int level) => 1f + GrowthPerLevel * (level - 1);
 

@@ -1,5 +1,7 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Gunyard.Engine;
 using Gunyard.Engine.Storage;
 
@@ -12,13 +14,6 @@ public sealed partial class AppData
     public const string CoinRatesKey = "CoinRatesData";
 
     static AppData? instance;
-
-    internal static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        IncludeFields = true,
-        // Coins can grow past any finite double; writing them must never fail a save.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
 
     /// <summary>The record; loaded or created on first use.</summary>
     public static AppData Instance => instance ??= Load();
@@ -71,7 +66,7 @@ public sealed partial class AppData
             using (var document = JsonDocument.Parse(json))
                 if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.EnumerateObject().Any())
                     return false;
-            data = JsonSerializer.Deserialize<AppData>(json, JsonOptions)!;
+            data = JsonSerializer.Deserialize(json, RecordJson.Default.AppData)!;
             data.RepairShape();
             return true;
         }
@@ -114,7 +109,7 @@ public sealed partial class AppData
         if (string.IsNullOrEmpty(json)) return DefaultCoinRates();
         try
         {
-            var parsed = JsonSerializer.Deserialize<Dictionary<int, int>>(json);
+            var parsed = JsonSerializer.Deserialize(json, RecordJson.Default.DictionaryInt32Int32);
             if (parsed != null) return parsed;
         }
         catch (JsonException e)
@@ -161,7 +156,7 @@ public sealed partial class AppData
         outTime = Utils.GetDateTime(GameClock.Now);
         var store = GameHost.Current.Store;
         store.SetString(RecordKey, ToJson());
-        store.SetString(CoinRatesKey, JsonSerializer.Serialize(_coinRatesDic));
+        store.SetString(CoinRatesKey, Write(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32));
         store.Save();
         saveRequested = false;
         lastSaveTime = Time.unscaledTime;
@@ -186,5 +181,17 @@ public sealed partial class AppData
         return since >= PeriodicSaveSeconds || (saveRequested && since >= MinSaveGapSeconds);
     }
 
-    internal string ToJson() => JsonSerializer.Serialize(this, JsonOptions);
+    // Reused by every save, so a save allocates little more than the texts it stores.
+    static readonly ArrayBufferWriter<byte> JsonBuffer = new(4096);
+    static readonly Utf8JsonWriter JsonWriter = new(JsonBuffer);
+
+    internal string ToJson() => Write(this, RecordJson.Default.AppData);
+
+    static string Write<T>(T value, JsonTypeInfo<T> type)
+    {
+        JsonBuffer.ResetWrittenCount();
+        JsonWriter.Reset(JsonBuffer);
+        JsonSerializer.Serialize(JsonWriter, value, type);
+        return Encoding.UTF8.GetString(JsonBuffer.WrittenSpan);
+    }
 }

@@ -19,8 +19,11 @@ namespace Gunyard.Game.Foundation;
 /// </summary>
 public static class GameSceneLayout
 {
+    /// <summary>Each step fits in one loading frame once the art is drawn; the record's first read has one of its own.</summary>
     public static IEnumerable Build(Scene scene)
     {
+        _ = AppData.Instance;
+        yield return null;
         Service<App>();
         Service<EventManager>();
         Service<ConfigManager>();
@@ -41,6 +44,7 @@ public static class GameSceneLayout
         TutorialScreens.Attach(manager);
         yield return null;
         LevelScreens.Place(manager);
+        yield return null;
         ResultScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(manager.canvas_GameUI!.gameObject);
         FPS.Create();

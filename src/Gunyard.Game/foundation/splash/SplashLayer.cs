@@ -19,29 +19,41 @@ public sealed class SplashLayer : Behaviour
     /// <summary>The scene the bar loads.</summary>
     public string sceneName = GameBootstrap.GameScene;
 
+    /// <summary>Loading frames the art may take; the scene's steps follow in the rest of the bar's hundred.</summary>
+    public const int ArtFrames = 70;
+
+    SceneLoadOperation? load;
+    bool barFull;
+
     protected override void Start()
     {
-        var load = GameHost.Current.Scenes.LoadSceneAsync(sceneName);
-        load.allowSceneActivation = false;
         toProgress = 100;
-        StartRoutine(Advance(load));
-        StartRoutine(Art.ArtPreload.Run());
+        StartRoutine(Load());
+        StartRoutine(Advance());
     }
 
-    IEnumerator Advance(SceneLoadOperation load)
+    /// <summary>The art first, so the scene's steps find their pictures drawn and each fits in a frame.</summary>
+    IEnumerator Load()
+    {
+        yield return Art.ArtPreload.Run(ArtFrames);
+        load = GameHost.Current.Scenes.LoadSceneAsync(sceneName);
+        load.allowSceneActivation = barFull;
+    }
+
+    IEnumerator Advance()
     {
         while (true)
         {
             yield return WaitForEndOfFrame.Instance;
             if (displayProgress >= toProgress)
             {
-                load.allowSceneActivation = true;
+                Activate();
                 yield break;
             }
             displayProgress++;
             if (displayProgress >= 100)
             {
-                load.allowSceneActivation = true;
+                Activate();
                 loadSliderText.text = "99%";
             }
             else
@@ -52,5 +64,11 @@ public sealed class SplashLayer : Behaviour
             loadSlider.value = share;
             sliderFillAmount.fillAmount = share;
         }
+    }
+
+    void Activate()
+    {
+        barFull = true;
+        if (load != null) load.allowSceneActivation = true;
     }
 }

@@ -20,8 +20,11 @@ public static class HeroClips
     public static readonly string[] Winners = { Winner + 0, Winner + 1, Winner + 2 };
     public const string ArmPath = "Arms";
     public const string FigurePath = "Figure";
-    public const string LegLeftPath = "Figure/Parts/LegL";
-    public const string LegRightPath = "Figure/Parts/LegR";
+    public const string PartsName = "Parts";
+    public const string LegLeft = "LegL";
+    public const string LegRight = "LegR";
+    public const string LegLeftPath = FigurePath + "/" + PartsName + "/" + LegLeft;
+    public const string LegRightPath = FigurePath + "/" + PartsName + "/" + LegRight;
     public const float WindowOpen = 0.2f;
     public const float WindowClose = 0.8f;
 

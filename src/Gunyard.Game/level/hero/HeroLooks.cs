@@ -30,8 +30,8 @@ public static class HeroLooks
     /// <summary>Legs, torso and head under <paramref name="figure"/>; returns the torso, whose material the skin sets.</summary>
     public static MeshRenderer Body(Transform figure)
     {
-        Leg(figure, HeroClips.LegLeftPath, -0.13f);
-        Leg(figure, HeroClips.LegRightPath, 0.13f);
+        Leg(figure, HeroClips.LegLeft, -0.13f);
+        Leg(figure, HeroClips.LegRight, 0.13f);
         var torso = Shapes.Box(figure, "Torso", new Vector3(0, 0.95f, 0), new Vector3(0.58f, 0.64f, 0.36f), Normal).GetComponent<MeshRenderer>()!;
         Shapes.Part(figure, "Head", PrimitiveType.Sphere, new Vector3(0, 1.55f, 0), new Vector3(0.56f), Skin);
         Shapes.Box(figure, "Eyes", new Vector3(0, 1.6f, 0.25f), new Vector3(0.3f, 0.07f, 0.05f), Black);

@@ -41,7 +41,7 @@ public static class HeroRig
         var figure = SceneObject.Create(HeroClips.FigurePath, model.transform);
         figure.layer = LayerId.Player;
         figure.transform.localPosition = new Vector3(0, HeroClips.HipHeight, 0);
-        var parts = SceneObject.Create("Parts", figure.transform);
+        var parts = SceneObject.Create(HeroClips.PartsName, figure.transform);
         parts.layer = LayerId.Player;
         parts.transform.localPosition = new Vector3(0, -HeroClips.HipHeight, 0);
         var torso = HeroLooks.Body(parts.transform);
