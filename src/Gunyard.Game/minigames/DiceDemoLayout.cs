@@ -204,13 +204,17 @@ public static class DiceDemoLayout
         go.layer = LayerId.UIPlayer;
         go.transform.localPosition = new Vector3(0, 0.6f, 0);
         go.transform.localEulerAngles = new Vector3(-90, 0, 0);
-        var e = new ParticleBurst(50, Spread: 40, Lifetime: (1.2f, 1.8f), Speed: (5f, 8f), Size: (0.12f, 0.2f)) { Room = 60 }.AddTo(go);
-        e.duration = 0.3f;
-        e.gravity = 9f;
-        e.drag = 1.2f;
-        e.maxSpinSpeed = 540;
-        e.palette = Palette.Festive;
-        e.primitive = PrimitiveType.Cube;
+        var burst = ParticleStyle.OneShot(50, spread: 40, lifetime: (1.2f, 1.8f), speed: (5f, 8f), size: (0.12f, 0.2f)) with
+        {
+            MaxParticles = 60,
+            Duration = 0.3f,
+            Gravity = 9f,
+            Drag = 1.2f,
+            Spin = 540,
+            Palette = Palette.Festive,
+            Primitive = PrimitiveType.Cube,
+        };
+        burst.AddTo(go);
         return go;
     }
 

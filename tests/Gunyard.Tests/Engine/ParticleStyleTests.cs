@@ -4,13 +4,14 @@ using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Engine;
 
-public class ParticleBurstTests
+public class ParticleStyleTests
 {
     [Fact]
     public void A_burst_waits_to_be_played_then_releases_its_count_and_overlapping_bursts_stop_at_its_room()
     {
         using var host = new GameHost();
-        var emitter = new ParticleBurst(6, Spread: 180, Lifetime: (5, 5), Speed: (10, 20), Size: (2, 3)) { Room = 10 }
+        var burst = ParticleStyle.OneShot(6, spread: 180, lifetime: (5, 5), speed: (10, 20), size: (2, 3)) with { MaxParticles = 10 };
+        var emitter = burst
             .AddTo(SceneObject.CreateUI("Sparkle", null));
         host.RunFrames(3);
         Assert.Equal(0, emitter.particleCount);
