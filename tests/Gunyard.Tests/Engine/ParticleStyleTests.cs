@@ -1,3 +1,4 @@
+using System.Reflection;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Tests.Support;
@@ -22,5 +23,15 @@ public class ParticleStyleTests
 
         emitter.Play();
         Assert.Equal(10, emitter.particleCount);
+    }
+
+    [Fact]
+    public void A_style_that_names_nothing_leaves_an_emitter_as_it_comes()
+    {
+        using var host = new GameHost();
+        var fresh = new SceneObject("Fresh").AddComponent<ParticleEmitter>();
+        var styled = new ParticleStyle().AddTo(new SceneObject("Styled"));
+        foreach (var field in typeof(ParticleEmitter).GetFields(BindingFlags.Public | BindingFlags.Instance))
+            Assert.True(Equals(field.GetValue(fresh), field.GetValue(styled)), $"{field.Name} differs");
     }
 }

@@ -54,8 +54,8 @@ public static class EffectLooks
     {
         var go = SceneObject.Create("Blood", figure);
         go.transform.localPosition = at;
-        var e = (Tuned(ParticleStyle.OneShot(18, 60, (0.3f, 0.5f), (1.5f, 3f), (0.05f, 0.1f)), Color.Hex(0xB71C1C), gravity: 9f, cubes: true)
-            with { PlayOnAwake = true }).AddTo(go);
+        var spurt = ParticleStyle.OneShot(18, 60, (0.3f, 0.5f), (1.5f, 3f), (0.05f, 0.1f)) with { PlayOnAwake = true };
+        var e = Tuned(spurt, Color.Hex(0xB71C1C), gravity: 9f, cubes: true).AddTo(go);
         go.SetActive(false);
         return e;
     }
