@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Constants;
 using Gunyard.Engine;
 using Gunyard.Game;
@@ -40,7 +41,13 @@ public sealed class LevelScene : IDisposable
 
     public int Enemies => EnemyPool._instance!.createEnemyList.Count;
 
-    void Enter()
+    public GameHost Host => host;
+
+    /// <summary>Changes whenever the record is saved (a save point serializes it, which allocates by nature).</summary>
+    public int SaveMark => RuntimeHelpers.GetHashCode(host.Store.GetString(AppData.RecordKey));
+
+    /// <summary>Tears the attempt down and enters the level again, as the result screen's retry does.</summary>
+    public void Enter()
     {
         var data = AppData.Instance;
         data.CurrentPoint = Level31;

@@ -13,6 +13,7 @@ public static class QuickReports
         MainScreenProbe.Report,
         LevelProbe.Report,
         FightProbe.Report,
+        KillProbe.Report,
         Art,
         PhysicsScene.Report,
         ShowcaseProbe.Report,

@@ -80,10 +80,18 @@ public sealed class ShowcaseEnemy : Behaviour
     /// <summary>A hit of the hero's aim line: a white flash, the strip slides; the last one drops a corpse pushed along <paramref name="push"/>.</summary>
     public void Hit(Vector3 push)
     {
-        hitFlash.Flash();
-        if (strip == null || corpse == null || isDead) return;
+        if (strip == null || corpse == null || isDead)
+        {
+            hitFlash.Flash();
+            return;
+        }
         strip.Hit();
-        if (--hitsLeft > 0) return;
+        // The corpse wears the figure's own colours, so the last hit does not flash it first.
+        if (--hitsLeft > 0)
+        {
+            hitFlash.Flash();
+            return;
+        }
         corpse.gameObject.SetActive(true);
         corpse.Pose(rig);
         corpse.AddVelocityChange(push);

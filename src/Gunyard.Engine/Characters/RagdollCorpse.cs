@@ -8,7 +8,7 @@ namespace Gunyard.Engine.Characters;
 /// A corpse: a copy of a figure's pose as six rigid parts (torso, head, arms with what the hands hold, legs)
 /// held at the neck, shoulders and hips by soft joints. It takes a velocity change, falls, tumbles and settles.
 /// Parts of corpses do not collide with each other (their layer ignores itself). A corpse can be kept and posed
-/// again from another figure of the same build, so a level need not make one per kill.
+/// again from another figure of the same build, in that figure's look, so a level need not make one per kill.
 /// </summary>
 public sealed class RagdollCorpse : Behaviour
 {
@@ -19,7 +19,8 @@ public sealed class RagdollCorpse : Behaviour
     const float StillSpeed = 0.1f;
     const float HoldSeconds = 2.5f;
 
-    readonly List<Rigidbody> partList = new();
+    readonly List<Rigidbody> partList = new(PartCount);
+    readonly List<MeshRenderer> copies = new();
     RagdollJoint[] joints = Array.Empty<RagdollJoint>();
     float stillFor;
     float falling;
@@ -55,30 +56,31 @@ public sealed class RagdollCorpse : Behaviour
         var root = SceneObject.Create(rig.name + "Corpse", parent);
         root.layer = layer;
         var corpse = root.AddComponent<RagdollCorpse>();
-        // The torso wears the hips and the chest; every other part wears all that hangs from its bone.
-        var torso = corpse.Part(rig.spine, "Torso", 3f, layer, false, rig.pelvis, rig.spine);
+        var torso = corpse.Part("Torso", 3f, layer);
         Box(torso, new Vector3(0, 0.2f, 0), new Vector3(0.56f, 0.78f, 0.3f));
-        var head = corpse.Part(rig.head, "Head", 1f, layer, true, rig.head);
+        var head = corpse.Part("Head", 1f, layer);
         Sphere(head, new Vector3(0, 0.3f, 0), 0.3f);
-        var armL = corpse.Limb(rig.armLeft, "ArmL", 0.6f, layer, 0.62f);
-        var armR = corpse.Limb(rig.armRight, "ArmR", 0.6f, layer, 0.62f);
-        var legL = corpse.Limb(rig.legLeft, "LegL", 1f, layer, 0.6f);
-        var legR = corpse.Limb(rig.legRight, "LegR", 1f, layer, 0.6f);
-        corpse.joints = new[]
-        {
-            new RagdollJoint(torso, head, rig.head.position),
-            new RagdollJoint(torso, armL, rig.armLeft.position),
-            new RagdollJoint(torso, armR, rig.armRight.position),
-            new RagdollJoint(torso, legL, rig.legLeft.position),
-            new RagdollJoint(torso, legR, rig.legRight.position),
-        };
+        corpse.Limb("ArmL", 0.6f, layer, 0.62f);
+        corpse.Limb("ArmR", 0.6f, layer, 0.62f);
+        corpse.Limb("LegL", 1f, layer, 0.6f);
+        corpse.Limb("LegR", 1f, layer, 0.6f);
+        corpse.joints = new RagdollJoint[PartCount - 1];
+        corpse.Pose(rig);
         return corpse;
     }
 
-    /// <summary>Takes <paramref name="rig"/>'s pose afresh, at rest: each part goes where its bone is now.</summary>
+    // Parts in this order: torso, head, arms, legs; every part but the torso hangs from it by a joint.
+    const int PartCount = 6;
+
+    /// <summary>
+    /// Takes <paramref name="rig"/>'s pose and look afresh, at rest: each part goes where its bone is now and wears
+    /// what hangs from that bone, where it hangs and in its current materials. Nothing is made once the corpse
+    /// holds as many meshes as the figure shows.
+    /// </summary>
     public void Pose(HumanoidRig rig)
     {
         var bones = PartBones(rig);
+        int next = 0;
         for (int i = 0; i < partList.Count; i++)
         {
             var p = partList[i];
@@ -86,12 +88,22 @@ public sealed class RagdollCorpse : Behaviour
             p.transform.rotation = bones[i].rotation;
             p.velocity = Vector3.Zero;
             p.angularVelocity = Vector3.Zero;
+            var toPart = p.transform.worldToLocalMatrix;
+            // The torso wears the hips and the chest; every other part wears all that hangs from its bone.
+            if (i == 0)
+            {
+                Dress(rig.pelvis, p.transform, toPart, false, ref next);
+                Dress(rig.spine, p.transform, toPart, false, ref next);
+            }
+            else Dress(bones[i], p.transform, toPart, true, ref next);
         }
+        for (int i = next; i < copies.Count; i++) copies[i].gameObject.SetActive(false);
+        for (int i = 1; i < partList.Count; i++) joints[i - 1] = new RagdollJoint(partList[0], partList[i], bones[i].position);
         stillFor = 0;
         falling = 0;
     }
 
-    static readonly Transform[] partBones = new Transform[6];
+    static readonly Transform[] partBones = new Transform[PartCount];
 
     /// <summary>The bone each part stands on, in the order of <see cref="parts"/> (a shared buffer: read it at once).</summary>
     static Transform[] PartBones(HumanoidRig rig)
@@ -131,25 +143,19 @@ public sealed class RagdollCorpse : Behaviour
         return true;
     }
 
-    Rigidbody Limb(Transform bone, string name, float mass, int layer, float length)
+    void Limb(string name, float mass, int layer, float length)
     {
-        var body = Part(bone, name, mass, layer, true, bone);
+        var body = Part(name, mass, layer);
         var capsule = body.gameObject.AddComponent<CapsuleCollider>();
         capsule.center = new Vector3(0, -length * 0.4f, 0);
         capsule.height = length;
         capsule.radius = 0.12f;
-        return body;
     }
 
-    /// <summary>A rigid part placed where <paramref name="placeAt"/> is, wearing copies of the meshes of <paramref name="bones"/>.</summary>
-    Rigidbody Part(Transform placeAt, string name, float mass, int layer, bool deep, params Transform[] bones)
+    Rigidbody Part(string name, float mass, int layer)
     {
         var part = SceneObject.Create(name, transform);
         part.layer = layer;
-        part.transform.position = placeAt.position;
-        part.transform.rotation = placeAt.rotation;
-        var toPart = part.transform.worldToLocalMatrix;
-        foreach (var bone in bones) CopyMeshes(bone, part.transform, toPart, deep);
         var body = part.AddComponent<Rigidbody>();
         body.mass = mass;
         body.drag = 0.05f;
@@ -158,8 +164,12 @@ public sealed class RagdollCorpse : Behaviour
         return body;
     }
 
-    /// <summary>Copies of the meshes directly on <paramref name="from"/> and, when <paramref name="deep"/>, of all below it.</summary>
-    static void CopyMeshes(Transform from, Transform part, in Matrix4x4 toPart, bool deep)
+    /// <summary>
+    /// The meshes directly on <paramref name="from"/> and, when <paramref name="deep"/>, all below it, worn by
+    /// <paramref name="part"/>: the copies from <paramref name="next"/> on are placed and dressed again, and made
+    /// where there are none yet.
+    /// </summary>
+    void Dress(Transform from, Transform part, in Matrix4x4 toPart, bool deep, ref int next)
     {
         for (int i = 0; i < from.childCount; i++)
         {
@@ -167,18 +177,29 @@ public sealed class RagdollCorpse : Behaviour
             if (!child.gameObject.activeSelf) continue;
             if (child.gameObject.GetComponent<MeshRenderer>() is { mesh: not null } r)
             {
-                var copy = SceneObject.Create(child.name, part);
-                copy.layer = part.gameObject.layer;
+                var copy = next < copies.Count ? copies[next] : Copy(child.name, part);
+                next++;
+                var t = copy.transform;
+                if (t.parent != part) t.SetParent(part, false);
+                copy.gameObject.SetActive(true);
                 Matrix4x4.Decompose(child.localToWorldMatrix * toPart, out var scale, out var rotation, out var position);
-                copy.transform.localPosition = position;
-                copy.transform.localRotation = rotation;
-                copy.transform.localScale = scale;
-                var mr = copy.AddComponent<MeshRenderer>();
-                mr.mesh = r.mesh;
-                mr.sharedMaterial = r.sharedMaterial;
+                t.localPosition = position;
+                t.localRotation = rotation;
+                t.localScale = scale;
+                copy.mesh = r.mesh;
+                copy.sharedMaterial = r.sharedMaterial;
             }
-            if (deep) CopyMeshes(child, part, toPart, true);
+            if (deep) Dress(child, part, toPart, true, ref next);
         }
+    }
+
+    MeshRenderer Copy(string name, Transform part)
+    {
+        var copy = SceneObject.Create(name, part);
+        copy.layer = part.gameObject.layer;
+        var renderer = copy.AddComponent<MeshRenderer>();
+        copies.Add(renderer);
+        return renderer;
     }
 
     static void Box(Rigidbody body, Vector3 center, Vector3 size)

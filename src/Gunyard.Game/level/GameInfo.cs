@@ -36,7 +36,7 @@ public sealed partial class GameInfo : Behaviour
     public float _speed = 1f;
     public bool isFirst;
     public List<SceneObject> death = new();
-    public List<SceneObject> deathObjList = new();
+    public List<SceneObject> deathObjList = new(CorpsePool.Ready * 4);
     public Material material = new("Pulse");
     public bool isC;
     public bool isHostageDead;
@@ -58,6 +58,7 @@ public sealed partial class GameInfo : Behaviour
         material.color = new Color(1, 1, 1, 1);
         isC = false;
         RoadPool._instance?.CreateOne(Vector3.Zero, AppData.Instance.CurrentPoint);
+        MakeReady();
         Player._instance?.Init();
         ApplyScenery();
         isFirst = false;
@@ -74,13 +75,27 @@ public sealed partial class GameInfo : Behaviour
             spareMarkers.Add(marker);
         }
         cundangList.Clear();
-        DestroyAll(deathObjList);
-        deathObjList = new List<SceneObject>();
+        foreach (var corpse in deathObjList) corpse.GetComponent<DeathDes>()?.Put();
+        deathObjList.Clear();
         ObsPool._instance?.DesObjAll();
         EnemyPool._instance?.DesObjAll();
         BulletPool._instance?.DesObjAll();
         EffectPool._instance?.DesObjAll();
         RoadPool._instance?.DesObjAll();
+    }
+
+    /// <summary>
+    /// What the attempt's kills and checkpoints will need, made while the level is built: corpses of each template
+    /// on the track and a marker for each checkpoint.
+    /// </summary>
+    void MakeReady()
+    {
+        if (CorpsePool._instance is { } corpses && EnemyPool._instance is { } enemies)
+            foreach (var go in enemies.createEnemyList)
+                if (go.GetComponent<EnemyItem>() is { _mesh: { } rig } unit) corpses.Prewarm(unit, rig);
+        int checkpoints = RoadPool._instance?.reliveList.Count ?? 0;
+        while (CundangAnima != null && spareMarkers.Count + cundangList.Count < checkpoints)
+            spareMarkers.Add(SceneObject.Instantiate(CundangAnima));
     }
 
     /// <summary>A checkpoint marker shown fresh at <paramref name="at"/>: one put away earlier, or a new copy of the template.</summary>
@@ -97,11 +112,6 @@ public sealed partial class GameInfo : Behaviour
         marker.transform.position = at;
         marker.SetActive(true);
         cundangList.Add(marker);
-    }
-
-    static void DestroyAll(List<SceneObject> objects)
-    {
-        foreach (var go in objects) SceneObject.Destroy(go);
     }
 
     protected override void Update()

@@ -30,6 +30,7 @@ public static class LevelScreens
         game.headSprites = new List<Sprite> { Icons.Get("crosshair"), Icons.Get("skull"), Icons.Get("headshot") };
         Persistent(nameof(RoadPool)).AddComponent<RoadPool>();
         Persistent(nameof(EnemyPool)).AddComponent<EnemyPool>();
+        Persistent(nameof(CorpsePool)).AddComponent<CorpsePool>();
         Persistent(nameof(BulletPool)).AddComponent<BulletPool>();
         Persistent(nameof(EffectPool)).AddComponent<EffectPool>();
         Persistent(nameof(ObsPool)).AddComponent<ObsPool>();

@@ -94,7 +94,7 @@ public class RagdollCorpseTests
     }
 
     [Fact]
-    public void A_kept_corpse_posed_again_from_another_figure_stands_where_that_figure_stood()
+    public void A_kept_corpse_posed_again_from_another_figure_stands_where_that_figure_stood_in_its_look()
     {
         using var host = new GameHost();
         var (_, corpse) = Shot(host, new Vector3(0, 1, -2));
@@ -103,10 +103,22 @@ public class RagdollCorpseTests
         other.transform.position = new Vector3(5, 0, 3);
         animator.Play("stand", 0, 0f);
         animator.Update(0f);
+        var red = new Material("Red");
+        var torso = other.spine.Find("Torso")!.gameObject.GetComponent<MeshRenderer>()!;
+        torso.sharedMaterial = red;
+        var figure = new List<MeshRenderer>();
+        other.gameObject.GetComponentsInChildren(figure);
+
         corpse.Pose(other);
+
         Assert.Equal(other.head.position, corpse.parts[1].transform.position);
         Assert.Equal(other.legRight.rotation, corpse.parts[5].transform.rotation);
-        // Only the hips may sit a little off, where this pose bends the spine differently from the first.
-        Assert.True(corpse.widestJointGap < 0.05f, $"gap {corpse.widestJointGap}");
+        // The first figure's gun is put away: this one holds none.
+        var copies = new List<MeshRenderer>();
+        corpse.gameObject.GetComponentsInChildren(copies);
+        Assert.Equal(figure.Count, copies.Count);
+        Assert.Contains(copies, c => c.sharedMaterial == red && Vector3.Distance(c.transform.position, torso.transform.position) < 1e-3f);
+        // The hips are placed afresh too, so every joint starts closed.
+        Assert.Equal(0f, corpse.widestJointGap, 3);
     }
 }

@@ -85,7 +85,7 @@ public class FiringTests
     }
 
     [Fact]
-    public void A_bullet_knocks_an_enemy_down_into_a_corpse_that_goes_after_3_seconds_and_a_kill_tip_shows()
+    public void A_bullet_knocks_an_enemy_down_into_a_corpse_that_goes_back_to_its_pool_after_3_seconds_and_a_kill_tip_shows()
     {
         using var game = new LevelGame().Start(0).Enter();
         game.PlayUntil(() => game.Hero.killNum == 1, "the first kill");
@@ -94,7 +94,7 @@ public class FiringTests
         Assert.True(game.Hud.shootHead!.gameObject.activeSelf);
         Assert.Contains(game.Hud.headImage!.sprite, game.Info.headSprites);
         float killed = Time.time;
-        game.PlayUntil(() => corpse.isDestroyed, "the corpse to go");
+        game.PlayUntil(() => !corpse.activeSelf, "the corpse to go");
         Assert.InRange(Time.time - killed, 2.99f, 3.05f);
         Assert.DoesNotContain(corpse, game.Info.deathObjList);
     }

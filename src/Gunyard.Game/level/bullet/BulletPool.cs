@@ -52,6 +52,6 @@ public sealed class BulletPool : BaseBehavior
     public void DesObjAll()
     {
         foreach (var go in createBulletList) go.GetComponent<BulletItem>()?.restore();
-        createBulletList = new List<SceneObject>();
+        createBulletList.Clear();
     }
 }

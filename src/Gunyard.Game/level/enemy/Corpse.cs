@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gunyard.Engine;
-using Gunyard.Engine.Characters;
 using Gunyard.Engine.Rendering;
 
 namespace Gunyard.Game.Level;
@@ -16,9 +15,9 @@ public static class Corpse
     public static SceneObject? Spawn(EnemyItem unit, Vector3 push)
     {
         var game = GameInfo._instance;
-        if (unit._mesh == null || game == null) return null;
-        var corpse = RagdollCorpse.Create(unit._mesh, Layer);
-        corpse.gameObject.AddComponent<DeathDes>();
+        var pool = CorpsePool._instance;
+        if (unit._mesh == null || game == null || pool == null) return null;
+        var corpse = pool.Take(unit, unit._mesh);
         corpse.AddVelocityChange(push);
         game.deathObjList.Add(corpse.gameObject);
         return corpse.gameObject;

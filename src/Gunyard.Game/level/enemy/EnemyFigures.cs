@@ -40,6 +40,11 @@ public static class EnemyFigures
         body.isKinematic = true;
         body.useGravity = false;
         var unit = root.AddComponent<EnemyItem>();
+        unit.variant = variant;
+        // Every unit stands on the road or on a ledge at its feet; wide enough to show past the feet on dark asphalt.
+        unit.shadow = root.AddComponent<BlobShadow>();
+        unit.shadow.radius = 0.8f * scale;
+        unit.shadow.strength = 0.65f;
         var rig = HumanoidRig.Create(ModelName, EnemyLooks.For(LookOf(variant)), root.transform);
         rig.transform.localScale = new Vector3(scale);
         if (variant == EnemyVariant.Slant) rig.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.2f);

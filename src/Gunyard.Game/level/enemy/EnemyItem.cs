@@ -21,6 +21,9 @@ public sealed class EnemyItem : Pooled_BehaviorUnit, ITalkTarget
     public EnemyType enemyType;
     public HitChangeColor? _hitColor;
     public HumanoidRig? _mesh;
+    /// <summary>The template this unit was made from (its pool and its corpses' kind).</summary>
+    public string variant = "";
+    public BlobShadow? shadow;
     public int matIndex;
     public SceneObject? hpShow;
     public float offset;
@@ -65,6 +68,7 @@ public sealed class EnemyItem : Pooled_BehaviorUnit, ITalkTarget
     {
         if (hpShow != null) StripMaterial()?.SetTextureOffset(Material.MainTextureProperty, Vector2.Zero);
         blood?.SetActive(false);
+        if (shadow != null) shadow.groundHeight = transform.position.Y;
         isRota = isShow = isGetTarget = false;
         _index = 0;
         // A placeholder's health of 0 would kill on sight and divide the strip by nothing.

@@ -23,6 +23,8 @@ public sealed class EnemyPool : BaseBehavior
     public SceneObject? enemy;
 
     readonly Dictionary<string, SceneObject> templates = new();
+    // Found by name once per variant: a name made per spawn would allocate at every rebuild.
+    readonly Dictionary<string, Pool_Comp> pools = new();
     Transform templateRoot = null!;
 
     protected override void OnInitFirst()
@@ -44,7 +46,9 @@ public sealed class EnemyPool : BaseBehavior
             Log.Error("没有敌人模板: " + TemplatePath + _name);
             return null;
         }
-        var pool = enemyPool = LevelPools.Prepare<EnemyItem>(transform, "Pool_enemy" + _name, enemy);
+        if (!pools.TryGetValue(_name, out var pool))
+            pools[_name] = pool = LevelPools.Prepare<EnemyItem>(transform, "Pool_enemy" + _name, enemy);
+        enemyPool = pool;
         var unit = pool.takeUnit<EnemyItem>()!;
         unit.gameObject.SetActive(true);
         unit.transform.position = position;
@@ -72,6 +76,6 @@ public sealed class EnemyPool : BaseBehavior
     public void DesObjAll()
     {
         foreach (var go in createEnemyList) go.GetComponent<EnemyItem>()?.restore();
-        createEnemyList = new List<SceneObject>();
+        createEnemyList.Clear();
     }
 }

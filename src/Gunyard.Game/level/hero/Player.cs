@@ -120,7 +120,8 @@ public sealed partial class Player : Behaviour
         // A fresh line of three points folded onto the gun, so no old aim shows before the first leap.
         lineRenderer.positionCount = 3;
         for (int i = 0; i < 3; i++) lineRenderer.SetPosition(i, linePos.position);
-        v3List = new List<Vector3> { linePos.position };
+        v3List.Clear();
+        v3List.Add(linePos.position);
         var triggers = RoadPool._instance?.jumpList;
         if (isBoss && triggers is { Count: > 0 }) triggers[0].enabled = true;
         isBossIn = false;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Animation;
 using Gunyard.Engine.Physics;
+using Gunyard.Engine.Rendering;
 using Tessel.Pool;
 
 namespace Gunyard.Game.Level;
@@ -43,6 +44,8 @@ public sealed class ObsItem : Pooled_BehaviorUnit
         Reseat.Here(doorTrigger);
         isShoot = false;
         _hitPos = transform.position;
+        // A drum stands where it is placed.
+        if (gameObject.GetComponent<BlobShadow>() is { } shadow) shadow.groundHeight = transform.position.Y;
         if (jiantou != null)
         {
             jiantou.gameObject.SetActive(true);

@@ -58,6 +58,9 @@ public static class ObsLooks
         Shapes.Part(root.transform, "Barrel", PrimitiveType.Cylinder, new Vector3(0, height / 2, 0), new Vector3(width, height / 2, width), paint);
         Shapes.Part(root.transform, "Hoop", PrimitiveType.Cylinder, new Vector3(0, height * 0.7f, 0), new Vector3(width * 1.04f, 0.04f, width * 1.04f), Dark);
         Shapes.Part(root.transform, "Lid", PrimitiveType.Cylinder, new Vector3(0, height, 0), new Vector3(width * 0.9f, 0.02f, width * 0.9f), Dark);
+        var shadow = root.AddComponent<BlobShadow>();
+        shadow.radius = width;
+        shadow.strength = 0.65f;
     }
 
     /// <summary>A small platform lifted by a bunch of balloons; the rider stands on it.</summary>

@@ -26,6 +26,7 @@ public sealed class RoadPool : BaseBehavior
     public EnemyItem? tempEnemy;
 
     readonly Dictionary<int, SceneObject> templates = new();
+    readonly Dictionary<int, Pool_Comp> pools = new();
     Transform templateRoot = null!;
 
     protected override void OnInitFirst()
@@ -44,13 +45,7 @@ public sealed class RoadPool : BaseBehavior
     public RoadItem CreateOne(Vector3 position, int index)
     {
         var template = Template(index);
-        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.name)!;
-        pool.getList<RoadItem>().setTemplate(template);
-        var t = pool.transform;
-        t.SetParent(transform, false);
-        t.localPosition = Vector3.Zero;
-        t.localScale = Vector3.One;
-        roadPool = pool;
+        var pool = roadPool = pools.TryGetValue(index, out var kept) ? kept : pools[index] = LevelPools.Prepare<RoadItem>(transform, "Pool_" + template.name, template);
         var road = pool.takeUnit<RoadItem>()!;
         road.gameObject.SetActive(true);
         road.transform.position = position;
@@ -64,7 +59,7 @@ public sealed class RoadPool : BaseBehavior
     public void DesObjAll()
     {
         foreach (var go in createRoadList) go.GetComponent<RoadItem>()?.restore();
-        createRoadList = new List<SceneObject>();
+        createRoadList.Clear();
     }
 
     SceneObject Template(int index)
