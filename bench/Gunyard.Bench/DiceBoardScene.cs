@@ -33,13 +33,7 @@ public sealed class DiceBoardScene : IDisposable
     /// <summary>One frame of play, after any press it needs: closing a prize, or the next throw.</summary>
     public FrameStep Frame()
     {
-        bool pressed = false;
-        var tip = HeadlessGame.OpenTip();
-        if (tip != null)
-        {
-            tip.CloseBtn();
-            pressed = true;
-        }
+        bool pressed = HeadlessGame.CloseTip();
         pressed |= HeadlessGame.CloseSkinDialog();
         if (dice.isCanPlay && !dice.isRewarding)
         {

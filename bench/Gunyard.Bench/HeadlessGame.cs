@@ -41,6 +41,14 @@ public sealed class HeadlessGame : IDisposable
         return tip != null && tip.infoObj.activeSelf ? tip : null;
     }
 
+    /// <summary>Closes the prize tip (paying its prize) when it is showing; true when it did.</summary>
+    public static bool CloseTip()
+    {
+        var tip = OpenTip();
+        tip?.CloseBtn();
+        return tip != null;
+    }
+
     /// <summary>Presses the skin dialog's close button when it is showing; true when it did.</summary>
     public static bool CloseSkinDialog()
     {

@@ -34,15 +34,8 @@ public sealed class WheelScene : IDisposable
     /// <summary>One frame of play, after any press it needs: closing a prize, or the next spin.</summary>
     public FrameStep Frame()
     {
-        bool pressed = false;
-        var tip = HeadlessGame.OpenTip();
-        if (tip != null)
-        {
-            tip.CloseBtn();
-            pressed = true;
-        }
-        else if (HeadlessGame.CloseSkinDialog()) pressed = true;
-        else if (wheel.phase == WheelPhase.Idle)
+        bool pressed = HeadlessGame.CloseTip() || HeadlessGame.CloseSkinDialog();
+        if (!pressed && wheel.phase == WheelPhase.Idle)
         {
             // The free spin again and again: no video to wait for.
             AppData.Instance.freeBtnBool = false;

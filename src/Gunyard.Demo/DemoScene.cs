@@ -95,14 +95,16 @@ public static class DemoScene
         label.outlineColor = DemoArt.OrangeDark;
         label.outlineWidth = 3;
 
-        var confetti = new ParticleBurst(60, Spread: 55, Lifetime: (1.0f, 1.6f), Speed: (500, 950), Size: (16, 26)) { Room = 80 }
-            .AddTo(SceneObject.CreateUI("Confetti", image.transform));
-        confetti.gravity = 1300;
-        confetti.drag = 1.2f;
-        confetti.endColor = new Color(1, 1, 1, 0.2f);
-        confetti.maxSpinSpeed = 540;
-        confetti.palette = DemoArt.ConfettiColors;
-        confetti.sprite = DemoArt.Confetti();
+        var confetti = (ParticleStyle.OneShot(60, spread: 55, lifetime: (1.0f, 1.6f), speed: (500, 950), size: (16, 26)) with
+        {
+            MaxParticles = 80,
+            Gravity = 1300,
+            Drag = 1.2f,
+            EndColor = new Color(1, 1, 1, 0.2f),
+            Spin = 540,
+            Palette = DemoArt.ConfettiColors,
+            Sprite = DemoArt.Confetti(),
+        }).AddTo(SceneObject.CreateUI("Confetti", image.transform));
 
         int presses = 0;
         button.onClick.AddListener(() =>
@@ -123,10 +125,11 @@ public static class DemoScene
         slot.raycastTarget = false;
         Label("ChestText", slot.transform, "宝箱", 32, Vector2.Zero, DemoArt.Deep).bold = true;
 
-        var sparkle = new ParticleBurst(24, Spread: 180, Lifetime: (0.4f, 0.8f), Speed: (120, 320), Size: (18, 34))
-            .AddTo(SceneObject.CreateUI("Sparkle", slot.transform));
-        sparkle.endSize = 0.3f;
-        sparkle.startColor = DemoArt.Gold;
+        var sparkle = (ParticleStyle.OneShot(24, spread: 180, lifetime: (0.4f, 0.8f), speed: (120, 320), size: (18, 34)) with
+        {
+            EndSize = 0.3f,
+            Color = DemoArt.Gold,
+        }).AddTo(SceneObject.CreateUI("Sparkle", slot.transform));
 
         var coin = Add<Image>("Coin", root, new Vector2(-170, -538), new Vector2(120, 120));
         coin.sprite = DemoArt.Coin();
@@ -180,18 +183,17 @@ public static class DemoScene
         var sparkles = new SceneObject("ModelSparkles") { layer = ModelLayer };
         sparkles.transform.SetParent(stage.transform, false);
         sparkles.transform.localPosition = new Vector3(0, -0.8f, 0);
-        var emitter = sparkles.AddComponent<ParticleEmitter>();
-        emitter.loop = true;
-        emitter.rateOverTime = 14;
-        emitter.spreadAngle = 30;
-        emitter.shapeRadius = 1.2f;
-        emitter.startSpeedMin = 0.4f;
-        emitter.startSpeedMax = 1.0f;
-        emitter.lifetimeMin = 1.2f;
-        emitter.lifetimeMax = 2f;
-        emitter.startSizeMin = 0.12f;
-        emitter.startSizeMax = 0.25f;
-        emitter.startColor = Color.Hex(0xFFF3B0);
+        new ParticleStyle
+        {
+            Loop = true,
+            Rate = 14,
+            Spread = 30,
+            ShapeRadius = 1.2f,
+            Speed = (0.4f, 1.0f),
+            Lifetime = (1.2f, 2f),
+            Size = (0.12f, 0.25f),
+            Color = Color.Hex(0xFFF3B0),
+        }.AddTo(sparkles);
 
         var sun = new SceneObject("Sun");
         sun.AddComponent<Light>().intensity = 1f;

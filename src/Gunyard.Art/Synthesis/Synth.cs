@@ -23,6 +23,10 @@ public static class Synth
     public static void Tone(SynthBuffer buffer, Note note, Partial[] partials) =>
         Render(buffer, note, new AdditiveSignal(partials));
 
+    /// <summary>A struck tone: it sounds at once and dies away over <paramref name="decay"/> seconds.</summary>
+    public static void Strike(SynthBuffer buffer, float at, float length, float freq, float amp, float decay, Partial[] timbre) =>
+        Tone(buffer, new Note(at, length, freq, amp, Envelope.Hit(decay)), timbre);
+
     public static void Fm(SynthBuffer buffer, Note note, float ratio, float index, float indexFade) =>
         Render(buffer, note, new FmSignal(ratio, index, indexFade));
 

@@ -10,19 +10,18 @@ static class MergeEffects
     /// <summary>A short burst of sparkles, played on demand.</summary>
     public static ParticleEmitter Sparkles(Transform parent, string name, int count, float speed)
     {
-        var burst = new ParticleBurst(count, Spread: 180f, Lifetime: (0.35f, 0.7f), Speed: (speed * 0.4f, speed), Size: (18f, 34f))
+        var burst = ParticleStyle.OneShot(count, spread: 180f, lifetime: (0.35f, 0.7f), speed: (speed * 0.4f, speed), size: (18f, 34f)) with
         {
-            Room = count * 2,
+            MaxParticles = count * 2,
+            Duration = 0.1f,
+            EndSize = 0.3f,
+            Drag = 2.5f,
+            Gravity = 300f,
+            Spin = 360f,
+            Sprite = UiSprites.Sparkle,
+            Palette = Palette.Festive,
+            UnscaledTime = true,
         };
-        var emitter = burst.AddTo(SceneObject.CreateUI(name, parent));
-        emitter.duration = 0.1f;
-        emitter.endSize = 0.3f;
-        emitter.drag = 2.5f;
-        emitter.gravity = 300f;
-        emitter.maxSpinSpeed = 360f;
-        emitter.sprite = UiSprites.Sparkle;
-        emitter.palette = Palette.Festive;
-        emitter.useUnscaledTime = true;
-        return emitter;
+        return burst.AddTo(SceneObject.CreateUI(name, parent));
     }
 }

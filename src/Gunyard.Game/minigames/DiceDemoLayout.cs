@@ -110,18 +110,14 @@ public static class DiceDemoLayout
     /// <summary>A cell: its pivot on its top face, so the piece stands at the cell's own height.</summary>
     static DiceItem Cell(Transform board, DiceDemo demo, DiceCell row)
     {
-        var go = SceneObject.Create("Cell" + row.index, board);
-        go.layer = LayerId.UIPlayer;
-        go.transform.localPosition = CellPosition(row.index);
+        var go = Node(board, "Cell" + row.index, CellPosition(row.index));
         bool start = row.type == DiceItemType.OriPoint;
         var color = start ? StartColor : RewardColors[(int)row.reward];
         Block(go.transform, "Side", new Vector3(0, -CellHeight / 2 - 0.02f, 0), new Vector3(CellSide, CellHeight, CellSide), Shade.Darken(color, 0.2f));
         var top = Block(go.transform, "Top", new Vector3(0, -0.04f, 0), new Vector3(CellSide * 0.9f, 0.1f, CellSide * 0.9f), color);
 
-        var item = go.AddComponent<DiceItem>();
-        item.type = row.type;
+        var item = Item(go, row.type, demo);
         item.body = top;
-        item.demo = demo;
         item.ItemDirection = new Vector3(0, row.turn, 0);
         var reward = go.AddComponent<DiceReward>();
         reward.type = row.reward;
@@ -133,24 +129,17 @@ public static class DiceDemoLayout
 
     static DiceItem Flag(Transform board, DiceDemo demo, Vector3 startCell)
     {
-        var go = SceneObject.Create("Flag", board);
-        go.layer = LayerId.UIPlayer;
-        go.transform.localPosition = startCell + new Vector3(0.66f, 0, 0.66f);
+        var go = Node(board, "Flag", startCell + new Vector3(0.66f, 0, 0.66f));
         Block(go.transform, "Pole", new Vector3(0, 0.65f, 0), new Vector3(0.07f, 1.3f, 0.07f), Color.white);
         Block(go.transform, "Cloth", new Vector3(0.28f, 1.1f, 0), new Vector3(0.5f, 0.34f, 0.04f), StartColor);
         Block(go.transform, "Knob", new Vector3(0, 1.33f, 0), new Vector3(0.14f, 0.14f, 0.14f), Color.Hex(0xFFC93C));
-        var item = go.AddComponent<DiceItem>();
-        item.type = DiceItemType.Flag;
-        item.demo = demo;
-        return item;
+        return Item(go, DiceItemType.Flag, demo);
     }
 
     /// <summary>A chunky pawn with its pivot at its feet, and the point over its head the reward tip rises from.</summary>
     static DiceItem Piece(Transform stage, DiceDemo demo)
     {
-        var go = SceneObject.Create("People", stage);
-        go.layer = LayerId.UIPlayer;
-        go.transform.localPosition = new Vector3(0, 0, 0);
+        var go = Node(stage, "People", Vector3.Zero);
         var body = Color.Hex(0xE8453C);
         Shape(go.transform, "Base", PrimitiveType.Cylinder, new Vector3(0, 0.07f, 0), new Vector3(0.62f, 0.07f, 0.62f), Shade.Darken(body, 0.25f));
         Shape(go.transform, "Body", PrimitiveType.Cone, new Vector3(0, 0.42f, 0), new Vector3(0.5f, 0.62f, 0.5f), body);
@@ -159,26 +148,19 @@ public static class DiceDemoLayout
         Shape(go.transform, "Nose", PrimitiveType.Sphere, new Vector3(0, 0.86f, 0.22f), new Vector3(0.09f, 0.09f, 0.09f), Color.Hex(0xF29A7A));
         var anchor = SceneObject.Create("DiceRen", go.transform);
         anchor.transform.localPosition = new Vector3(0, 1.2f, 0);
-        var item = go.AddComponent<DiceItem>();
-        item.type = DiceItemType.People;
-        item.demo = demo;
-        return item;
+        return Item(go, DiceItemType.People, demo);
     }
 
     static DiceGoCtr Die(Transform board, DiceDemo demo)
     {
-        var holder = SceneObject.Create("DiceGo", board);
-        holder.layer = LayerId.UIPlayer;
-        holder.transform.localPosition = new Vector3(0, DieRest, 0);
+        var holder = Node(board, "DiceGo", new Vector3(0, DieRest, 0));
         holder.transform.localScale = new Vector3(DieSize);
         var renderer = MeshRenderer.AddTo(holder, PrimitiveType.Cube, Color.white);
         var die = holder.AddComponent<DiceGoCtr>();
         die.mat = renderer.material!;
         die.mat.mainTexture = DiceFaces.Get(1).texture;
         die.DiceSprites = Enumerable.Range(1, DiceDemo.Faces).Select(DiceFaces.Get).ToArray();
-        var item = holder.AddComponent<DiceItem>();
-        item.type = DiceItemType.DiceGo;
-        item.demo = demo;
+        var item = Item(holder, DiceItemType.DiceGo, demo);
         die.item = item;
         die.anim = holder.AddComponent<ClipPlayer>();
         die.anim.AddClip(MiniGameClips.DiceRotate(die, DieRest));
@@ -188,9 +170,7 @@ public static class DiceDemoLayout
     /// <summary>A number over the board; its model is turned so it faces the camera when the spin ends at 495 degrees.</summary>
     static SceneObject Number(Transform board, int value)
     {
-        var holder = SceneObject.Create("Number" + value, board);
-        holder.layer = LayerId.UIPlayer;
-        holder.transform.localPosition = new Vector3(0, NumberHeight, 0);
+        var holder = Node(board, "Number" + value, new Vector3(0, NumberHeight, 0));
         var model = DigitModels.Build(value, holder.transform, LayerId.UIPlayer);
         model.transform.localEulerAngles = new Vector3(50, -135, 0);
         model.transform.localScale = new Vector3(1.5f);
@@ -200,18 +180,37 @@ public static class DiceDemoLayout
 
     static SceneObject Confetti(Transform board)
     {
-        var go = SceneObject.Create("Caidai", board);
-        go.layer = LayerId.UIPlayer;
-        go.transform.localPosition = new Vector3(0, 0.6f, 0);
+        var go = Node(board, "Caidai", new Vector3(0, 0.6f, 0));
         go.transform.localEulerAngles = new Vector3(-90, 0, 0);
-        var e = new ParticleBurst(50, Spread: 40, Lifetime: (1.2f, 1.8f), Speed: (5f, 8f), Size: (0.12f, 0.2f)) { Room = 60 }.AddTo(go);
-        e.duration = 0.3f;
-        e.gravity = 9f;
-        e.drag = 1.2f;
-        e.maxSpinSpeed = 540;
-        e.palette = Palette.Festive;
-        e.primitive = PrimitiveType.Cube;
+        var burst = ParticleStyle.OneShot(50, spread: 40, lifetime: (1.2f, 1.8f), speed: (5f, 8f), size: (0.12f, 0.2f)) with
+        {
+            MaxParticles = 60,
+            Duration = 0.3f,
+            Gravity = 9f,
+            Drag = 1.2f,
+            Spin = 540,
+            Palette = Palette.Festive,
+            Primitive = PrimitiveType.Cube,
+        };
+        burst.AddTo(go);
         return go;
+    }
+
+    /// <summary>An empty part of the set at <paramref name="at"/>, on the layer only the board's camera films.</summary>
+    static SceneObject Node(Transform parent, string name, Vector3 at)
+    {
+        var go = SceneObject.Create(name, parent);
+        go.layer = LayerId.UIPlayer;
+        go.transform.localPosition = at;
+        return go;
+    }
+
+    static DiceItem Item(SceneObject go, DiceItemType type, DiceDemo demo)
+    {
+        var item = go.AddComponent<DiceItem>();
+        item.type = type;
+        item.demo = demo;
+        return item;
     }
 
     static MeshRenderer Block(Transform parent, string name, Vector3 at, Vector3 size, Color color) =>
@@ -219,9 +218,7 @@ public static class DiceDemoLayout
 
     static MeshRenderer Shape(Transform parent, string name, PrimitiveType type, Vector3 at, Vector3 size, Color color)
     {
-        var go = SceneObject.Create(name, parent);
-        go.layer = LayerId.UIPlayer;
-        go.transform.localPosition = at;
+        var go = Node(parent, name, at);
         go.transform.localScale = size;
         return MeshRenderer.AddTo(go, type, color);
     }

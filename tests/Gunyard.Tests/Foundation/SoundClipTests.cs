@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Enums;
 using Gunyard.Art.Synthesis;
 using Gunyard.Engine.Audio;
@@ -51,6 +53,25 @@ public class SoundClipTests
         Assert.True(join <= nearby, $"{id}: the seam jumps {join}, the sound nearby at most {nearby}.");
         // And the loop is not silent at its seam, so this is a real join, not a fade.
         Assert.True(nearby > 0.001f);
+    }
+
+    /// <summary>Fingerprints taken once: a change to the synthesis that alters a single sample shows here.</summary>
+    [Theory]
+    [InlineData("Boom", "09B08AB0AF460C9C96A9339089AFB8FC")]
+    [InlineData("BoxDown", "9648FA2A9D17AF9FE0A85B9BEE5C5191")]
+    [InlineData("HeadShoot2", "90FFB57343DD17FC85BF06DCD46CEAB9")]
+    [InlineData("Hammer", "220E27E9D47AFF5E3DC5E4F5FDCC11DA")]
+    [InlineData("Coin", "174BC17BB170D46948A868C2D927481D")]
+    [InlineData("Reward", "C0B5CD7159E718643F7581FAD2740788")]
+    [InlineData("BuyTank", "7ACF82142498757216F044566FC51BB9")]
+    [InlineData("UIBtn", "BEDC9C64279AB4C4B06D31C4B63D4004")]
+    [InlineData("DiceTread", "55512557235286EF4AAD9F697CE538BA")]
+    [InlineData("foot2", "051D9C7D0797331E47B9B4A8954B6ADB")]
+    [InlineData("KillBoss", "6F87D43AFEE354CA0E356C1DE700A0DC")]
+    public void Sounds_keep_their_samples_to_the_bit(string name, string fingerprint)
+    {
+        var data = SoundLibrary.Get(name)!.data;
+        Assert.Equal(fingerprint, Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(data)))[..32]);
     }
 
     [Fact]

@@ -33,6 +33,22 @@ public class TipTests : IDisposable
         Assert.Contains(Tip, UiGame.UI.showDlgs); // it hid itself, not through the manager
     }
 
+    [Theory]
+    [InlineData("金币不足", 2f)]
+    [InlineData("人质死亡", float.PositiveInfinity)]
+    public void A_tip_shown_again_stays_its_full_time_from_the_second_show(string second, float secondSeconds)
+    {
+        UiGame.UI.ShowDlg<TipDlg>("钻石不足");
+        game.Host.RunSeconds(1.5f);
+        UiGame.UI.ShowDlg<TipDlg>(second);
+
+        game.Host.RunSeconds(1.9f); // well past the first show's two seconds
+        Assert.True(Tip!.gameObject.activeSelf);
+        Assert.Equal(second, Tip.tip.text);
+        game.Host.RunSeconds(0.5f);
+        Assert.Equal(float.IsInfinity(secondSeconds), Tip.gameObject.activeSelf);
+    }
+
     [Fact]
     public void Two_hours_of_tips_leave_the_list_of_shown_dialogs_as_short_as_it_was()
     {

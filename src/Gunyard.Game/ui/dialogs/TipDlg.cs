@@ -15,6 +15,9 @@ public sealed class TipDlg : BaseDlg
     public Text tip = null!;
     public SceneObject speedTip = null!;
     public SceneObject tipBg = null!;
+    Routine? hideLater;
+
+    public override bool showsAgainWhileOpen => true;
 
     public override void OnShow(object? obj)
     {
@@ -24,7 +27,9 @@ public sealed class TipDlg : BaseDlg
         speedTip.SetActive(speed);
         tip.text = text;
         base.OnShow(obj);
-        if (text != HostageDied) StartRoutine(HideLater());
+        // A tip shown again while on screen stays its full time from this show, not the last one's.
+        StopRoutine(hideLater);
+        hideLater = text != HostageDied ? StartRoutine(HideLater()) : null;
     }
 
     /// <summary>Hides itself, not through the manager: the dialog stays listed as shown, inactive.</summary>

@@ -17,6 +17,9 @@ public abstract class BaseDlg : Behaviour
     /// <summary>Still on screen, popping out: it is closed, and showing it again brings it back.</summary>
     public bool isClosing => popup?.isClosing == true;
 
+    /// <summary>Shown again while open, it takes the new content (a toast) instead of ignoring the show.</summary>
+    public virtual bool showsAgainWhileOpen => false;
+
     public virtual void OnShow(object? obj)
     {
         _param = obj;

@@ -133,7 +133,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         showDlgs.RemoveAll(IsGone);
         if (dlgs.TryGetValue(type, out var dlg))
         {
-            if (dlg.gameObject.activeInHierarchy && !dlg.isClosing) return;
+            if (dlg.gameObject.activeInHierarchy && !dlg.isClosing)
+            {
+                if (dlg.showsAgainWhileOpen) dlg.OnShow(obj);
+                return;
+            }
             // One that hid itself is still listed: reopening it must not list it twice.
             showDlgs.Remove(dlg);
             dlg.OnShow(obj);

@@ -9,7 +9,16 @@ namespace Gunyard.Game.UI;
 public static class ConfettiLayout
 {
     // Strong drag against weak gravity: a fast burst that slows at its peak and flutters down.
-    static readonly ParticleBurst Burst = new(40, Spread: 12, Lifetime: (3f, 4f), Speed: (2000, 3000), Size: (20, 32)) { Room = 60 };
+    static readonly ParticleStyle Burst = ParticleStyle.OneShot(40, spread: 12, lifetime: (3f, 4f), speed: (2000, 3000), size: (20, 32)) with
+    {
+        MaxParticles = 60,
+        Duration = 0.4f,
+        Gravity = 500,
+        Drag = 2f,
+        Spin = 540,
+        EndColor = Color.white.WithAlpha(0.2f),
+        UnscaledTime = true,
+    };
 
     public static SceneObject Build(Transform parent, out ParticleEmitter[] emitters)
     {
@@ -34,14 +43,6 @@ public static class ConfettiLayout
         rect.anchorMin = rect.anchorMax = new Vector2(side, 0f);
         rect.anchoredPosition = new Vector2(side == 0 ? 30 : -30, 20);
         rect.localEulerAngles = new Vector3(0, 0, tilt);
-        var e = Burst.AddTo(go);
-        e.duration = 0.4f;
-        e.gravity = 500;
-        e.drag = 2f;
-        e.maxSpinSpeed = 540;
-        e.endColor = Color.white.WithAlpha(0.2f);
-        e.useUnscaledTime = true;
-        e.sprite = piece;
-        return e;
+        return (Burst with { Sprite = piece }).AddTo(go);
     }
 }

@@ -36,9 +36,9 @@ static class Footsteps
             Synth.Noise(b, new Note(at + 0.012f, g.ScuffDecay, 0, g.Scuff * lean, Envelope.Hit(g.ScuffDecay, 0.002f)), seed + 2 + foot,
                 FilterSweep.Fixed(FilterMode.Band, g.ScuffBand * lean, 0.9f));
             if (g.Knock > 0)
-                Synth.Tone(b, new Note(at, 0.05f, g.Knock * lean, 0.35f, Envelope.Hit(0.04f)), Timbres.Marimba);
+                Synth.Strike(b, at, 0.05f, g.Knock * lean, 0.35f, 0.04f, Timbres.Marimba);
             if (g.Ring > 0)
-                Synth.Tone(b, new Note(at, 0.1f, g.Ring * lean, 0.12f, Envelope.Hit(0.09f)), Timbres.Metal);
+                Synth.Strike(b, at, 0.1f, g.Ring * lean, 0.12f, 0.09f, Timbres.Metal);
         }
         return Sfx.Finish(b, 0.5f);
     }

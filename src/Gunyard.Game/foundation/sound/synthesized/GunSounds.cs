@@ -77,10 +77,10 @@ static class GunSounds
     {
         var b = new SynthBuffer(0.55f);
         Sfx.Click(b, 0, 0.8f, 3200, 291, 0.006f);
-        Synth.Tone(b, new Note(0, 0.02f, 2100, 0.3f, Envelope.Hit(0.02f)), Timbres.Metal);
+        Synth.Strike(b, 0, 0.02f, 2100, 0.3f, 0.02f, Timbres.Metal);
         Synth.Noise(b, new Note(0.13f, 0.07f, 0, 0.35f, new Envelope(0.02f, 0.04f)), 292, new FilterSweep(FilterMode.Band, 1500, 4500, 0.05f, 1.5f));
         Sfx.Click(b, 0.32f, 1, 2000, 293, 0.009f);
-        Synth.Tone(b, new Note(0.32f, 0.04f, 1500, 0.4f, Envelope.Hit(0.04f)), Timbres.Metal);
+        Synth.Strike(b, 0.32f, 0.04f, 1500, 0.4f, 0.04f, Timbres.Metal);
         Sfx.Thud(b, 0.32f, 0.3f, 160, 0.03f, 294);
         return Sfx.Finish(b, 0.75f, reverb: 0.08f);
     }

@@ -54,7 +54,7 @@ static class ImpactSounds
     {
         var b = new SynthBuffer(0.45f);
         Synth.Noise(b, new Note(0, 0.06f, 0, 1, Envelope.Hit(0.05f, 0.0008f)), 331, new FilterSweep(FilterMode.Band, 1800, 600, 0.03f, 1.5f));
-        Synth.Tone(b, new Note(0.005f, 0.1f, 2600, 0.35f, Envelope.Hit(0.08f)), Timbres.Chime);
+        Synth.Strike(b, 0.005f, 0.1f, 2600, 0.35f, 0.08f, Timbres.Chime);
         Sfx.Thud(b, 0, 0.6f, 80, 0.06f, 332);
         return Sfx.Finish(b, 0.85f, reverb: 0.1f);
     }
@@ -64,9 +64,9 @@ static class ImpactSounds
     {
         var b = new SynthBuffer(0.5f);
         Sfx.Thud(b, 0, 0.9f, 70, 0.08f, 341);
-        Synth.Tone(b, new Note(0, 0.07f, 190, 0.45f, Envelope.Hit(0.06f)), Timbres.Marimba);
+        Synth.Strike(b, 0, 0.07f, 190, 0.45f, 0.06f, Timbres.Marimba);
         Sfx.Thud(b, 0.13f, 0.35f, 85, 0.05f, 342);
-        Synth.Tone(b, new Note(0.13f, 0.05f, 210, 0.2f, Envelope.Hit(0.04f)), Timbres.Marimba);
+        Synth.Strike(b, 0.13f, 0.05f, 210, 0.2f, 0.04f, Timbres.Marimba);
         return Sfx.Finish(b, 0.8f, reverb: 0.1f);
     }
 }

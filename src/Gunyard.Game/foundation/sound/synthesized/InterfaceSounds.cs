@@ -10,7 +10,7 @@ static class InterfaceSounds
     {
         var b = new SynthBuffer(0.12f);
         Synth.Tone(b, new Note(0, 0.02f, 1900, 0.6f, Envelope.Hit(0.015f)) { GlideTo = 1300, GlideTau = 0.01f }, Timbres.Sine);
-        Synth.Tone(b, new Note(0, 0.03f, 880, 0.5f, Envelope.Hit(0.025f)), Timbres.Marimba);
+        Synth.Strike(b, 0, 0.03f, 880, 0.5f, 0.025f, Timbres.Marimba);
         Sfx.Click(b, 0, 0.4f, 4500, 1);
         return Sfx.Finish(b, 0.55f);
     }
@@ -28,7 +28,7 @@ static class InterfaceSounds
     {
         var b = new SynthBuffer(0.3f);
         Synth.Tone(b, new Note(0, 0.06f, 320, 0.8f, Envelope.Hit(0.05f)) { GlideTo = 760, GlideTau = 0.02f }, Timbres.Sine);
-        Synth.Tone(b, new Note(0.05f, 0.1f, Wave.Midi(76), 0.5f, Envelope.Hit(0.09f)), Timbres.Marimba);
+        Synth.Strike(b, 0.05f, 0.1f, Wave.Midi(76), 0.5f, 0.09f, Timbres.Marimba);
         return Sfx.Finish(b, 0.6f);
     }
 
@@ -39,7 +39,7 @@ static class InterfaceSounds
         foreach (var (at, pitch) in new[] { (0f, 1150f), (0.09f, 1500f) })
         {
             Sfx.Click(b, at, 0.9f, 2600, (int)pitch, 0.006f);
-            Synth.Tone(b, new Note(at, 0.04f, pitch, 0.35f, Envelope.Hit(0.03f)), Timbres.Metal);
+            Synth.Strike(b, at, 0.04f, pitch, 0.35f, 0.03f, Timbres.Metal);
         }
         Sfx.Thud(b, 0.09f, 0.3f, 140, 0.04f, 7);
         return Sfx.Finish(b, 0.6f, reverb: 0.08f);
@@ -63,9 +63,9 @@ static class InterfaceSounds
         {
             float at = ticks[i];
             Sfx.Click(b, at, 0.5f, 3000 + 300 * i, 20 + i, 0.003f);
-            Synth.Tone(b, new Note(at, 0.01f, 1300 + 80 * i, 0.2f, Envelope.Hit(0.01f)), Timbres.Marimba);
+            Synth.Strike(b, at, 0.01f, 1300 + 80 * i, 0.2f, 0.01f, Timbres.Marimba);
         }
-        Synth.Tone(b, new Note(0.24f, 0.2f, Wave.Midi(88), 0.4f, Envelope.Hit(0.16f)), Timbres.Bell);
+        Synth.Strike(b, 0.24f, 0.2f, Wave.Midi(88), 0.4f, 0.16f, Timbres.Bell);
         return Sfx.Finish(b, 0.6f, reverb: 0.12f);
     }
 

@@ -10,7 +10,7 @@ static class MiniGameSounds
     {
         var b = new SynthBuffer(0.25f);
         Synth.Tone(b, new Note(0, 0.08f, 320, 0.5f, Envelope.Hit(0.06f, 0.003f)) { GlideTo = 900, GlideTau = 0.04f, Vibrato = 0.3f }, Timbres.Hollow);
-        Synth.Tone(b, new Note(0.09f, 0.04f, 700, 0.3f, Envelope.Hit(0.03f)), Timbres.Marimba);
+        Synth.Strike(b, 0.09f, 0.04f, 700, 0.3f, 0.03f, Timbres.Marimba);
         return Sfx.Finish(b, 0.6f);
     }
 
@@ -24,7 +24,7 @@ static class MiniGameSounds
         {
             float loud = 1 - i * 0.08f;
             Sfx.Click(b, at, 0.6f * loud, 3000 + 800 * scatter.Next(), 510 + i, 0.004f);
-            Synth.Tone(b, new Note(at, 0.02f, 1800 + 500 * scatter.Next(), 0.3f * loud, Envelope.Hit(0.018f)), Timbres.Marimba);
+            Synth.Strike(b, at, 0.02f, 1800 + 500 * scatter.Next(), 0.3f * loud, 0.018f, Timbres.Marimba);
             at += 0.045f + i * 0.012f + 0.015f * scatter.Next();
         }
         return Sfx.Finish(b, 0.7f, reverb: 0.1f);
@@ -39,7 +39,7 @@ static class MiniGameSounds
         var b = new SynthBuffer(0.4f);
         Sfx.Whoosh(b, 0, 0.03f, 0.15f, 1500, 3000, 521);
         Sfx.Thud(b, 0.03f, 0.8f, 95, 0.06f, 522);
-        Synth.Tone(b, new Note(0.03f, 0.08f, 230, 0.5f, Envelope.Hit(0.07f)), Timbres.Marimba);
+        Synth.Strike(b, 0.03f, 0.08f, 230, 0.5f, 0.07f, Timbres.Marimba);
         return Sfx.Finish(b, 0.75f, reverb: 0.1f);
     }
 
@@ -48,7 +48,7 @@ static class MiniGameSounds
     {
         var b = new SynthBuffer(0.07f);
         Sfx.Click(b, 0, 0.8f, 3500, 531, 0.004f);
-        Synth.Tone(b, new Note(0, 0.015f, 1250, 0.4f, Envelope.Hit(0.012f)), Timbres.Marimba);
+        Synth.Strike(b, 0, 0.015f, 1250, 0.4f, 0.012f, Timbres.Marimba);
         return Sfx.Finish(b, 0.5f);
     }
 }

@@ -9,8 +9,8 @@ static class RewardSounds
     public static SynthBuffer Coin()
     {
         var b = new SynthBuffer(0.5f);
-        Synth.Tone(b, new Note(0, 0.07f, Wave.Midi(83), 0.5f, Envelope.Hit(0.06f)), Timbres.Chime);
-        Synth.Tone(b, new Note(0.07f, 0.3f, Wave.Midi(88), 0.6f, Envelope.Hit(0.22f)), Timbres.Chime);
+        Synth.Strike(b, 0, 0.07f, Wave.Midi(83), 0.5f, 0.06f, Timbres.Chime);
+        Synth.Strike(b, 0.07f, 0.3f, Wave.Midi(88), 0.6f, 0.22f, Timbres.Chime);
         return Sfx.Finish(b, 0.5f, reverb: 0.1f);
     }
 
@@ -28,9 +28,9 @@ static class RewardSounds
     {
         var b = new SynthBuffer(0.7f);
         Sfx.Click(b, 0, 1, 3000, 51, 0.008f);
-        Synth.Tone(b, new Note(0.01f, 0.03f, 2100, 0.3f, Envelope.Hit(0.03f)), Timbres.Metal);
+        Synth.Strike(b, 0.01f, 0.03f, 2100, 0.3f, 0.03f, Timbres.Metal);
         foreach (int note in new[] { 84, 88, 91 })
-            Synth.Tone(b, new Note(0.06f, 0.4f, Wave.Midi(note), 0.3f, Envelope.Hit(0.28f)), Timbres.Bell);
+            Synth.Strike(b, 0.06f, 0.4f, Wave.Midi(note), 0.3f, 0.28f, Timbres.Bell);
         return Sfx.Finish(b, 0.7f, reverb: 0.15f);
     }
 
@@ -71,9 +71,9 @@ static class RewardSounds
     {
         var b = new SynthBuffer(0.7f);
         Sfx.Click(b, 0, 1, 2500, 81, 0.005f);
-        Synth.Tone(b, new Note(0, 0.2f, 430, 0.5f, Envelope.Hit(0.18f)), Timbres.Metal);
+        Synth.Strike(b, 0, 0.2f, 430, 0.5f, 0.18f, Timbres.Metal);
         Sfx.Thud(b, 0, 0.7f, 110, 0.06f, 82);
-        Synth.Tone(b, new Note(0, 0.05f, 240, 0.4f, Envelope.Hit(0.05f)), Timbres.Marimba);
+        Synth.Strike(b, 0, 0.05f, 240, 0.4f, 0.05f, Timbres.Marimba);
         return Sfx.Finish(b, 0.8f, reverb: 0.15f);
     }
 
@@ -92,7 +92,7 @@ static class RewardSounds
         var b = new SynthBuffer(0.8f);
         Sfx.Brass(b, 0, 0.07f, 0.15f, 79);
         Sfx.Brass(b, 0.1f, 0.35f, 0.12f, 84, 88);
-        Synth.Tone(b, new Note(0.1f, 0.3f, Wave.Midi(96), 0.15f, Envelope.Hit(0.25f)), Timbres.Chime);
+        Synth.Strike(b, 0.1f, 0.3f, Wave.Midi(96), 0.15f, 0.25f, Timbres.Chime);
         return Sfx.Finish(b, 0.75f, reverb: 0.2f);
     }
 

@@ -35,7 +35,7 @@ static class Sfx
     public static void Arpeggio(SynthBuffer buffer, float at, float gap, float amp, float decay, Partial[] timbre, params int[] midi)
     {
         for (int i = 0; i < midi.Length; i++)
-            Synth.Tone(buffer, new Note(at + i * gap, decay, Wave.Midi(midi[i]), amp, Envelope.Hit(decay)), timbre);
+            Synth.Strike(buffer, at + i * gap, decay, Wave.Midi(midi[i]), amp, decay, timbre);
     }
 
     /// <summary>A brassy chord: detuned saws opening up through a low-pass.</summary>

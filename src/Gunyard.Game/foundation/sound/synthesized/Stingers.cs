@@ -77,7 +77,7 @@ static class Stingers
         Synth.Osc(b, new Note(0, 0.28f, 330, 0.2f, new Envelope(0.2f, 0.1f, 0, 0.02f)) { GlideTo = 1320, GlideTau = 0.2f },
             WaveShape.Square, FilterSweep.Fixed(FilterMode.Low, 3000));
         foreach (int note in new[] { 79, 84, 88 })
-            Synth.Tone(b, new Note(0.3f, 0.4f, Wave.Midi(note), 0.35f, Envelope.Hit(0.3f)), Timbres.Bell);
+            Synth.Strike(b, 0.3f, 0.4f, Wave.Midi(note), 0.35f, 0.3f, Timbres.Bell);
         Drums.Kick(b, 0.3f, 0.5f);
         return Sfx.Finish(b, 0.8f, reverb: 0.2f);
     }
