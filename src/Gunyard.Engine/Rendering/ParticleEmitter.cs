@@ -19,7 +19,19 @@ public sealed class ParticleEmitter : Behaviour
     float emitCarry;
     bool playing;
 
-    public int maxParticles = 128;
+    /// <summary>Room for particles. The buffer is made when this is set, so an emitter first shown mid-run (an
+    /// enemy's blood on its first wound) does not allocate then.</summary>
+    public int maxParticles
+    {
+        get => capacity;
+        set
+        {
+            capacity = value;
+            EnsureCapacity();
+        }
+    }
+
+    int capacity = 128;
     public bool playOnAwake = true;
 
     /// <summary>Seconds of one emission cycle.</summary>
@@ -70,8 +82,11 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Draws each particle as this shape (world emitters only), coloured by the particle.</summary>
     public PrimitiveType? primitive;
 
-    /// <summary>The mesh and material its particles are drawn with in the world.</summary>
-    internal ParticleLook? look;
+    /// <summary>
+    /// The mesh and material its particles are drawn with in the world; made with the emitter, so the first burst
+    /// of one built inactive does not allocate mid-run.
+    /// </summary>
+    internal ParticleLook look = new();
 
     public bool isPlaying => playing;
 
@@ -88,8 +103,6 @@ public sealed class ParticleEmitter : Behaviour
     protected override void Awake()
     {
         EnsureCapacity();
-        // Made now so the first burst in the world does not allocate mid-run.
-        if (!isUI) look ??= new ParticleLook();
         if (isUI && gameObject.GetComponent<UI.UIParticles>() == null) gameObject.AddComponent<UI.UIParticles>();
     }
 

@@ -22,7 +22,7 @@ sealed class ParticleLook : ICloneableState
     /// <summary>The emitter's look, brought up to date with its sprite and shape.</summary>
     public static ParticleLook For(ParticleEmitter emitter)
     {
-        var look = emitter.look ??= new ParticleLook();
+        var look = emitter.look;
         if (emitter.primitive is { } type)
         {
             look.mesh = PrimitiveMeshes.GetFaceted(type);

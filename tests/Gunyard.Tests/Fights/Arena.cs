@@ -71,6 +71,20 @@ sealed class Arena : IDisposable
     /// <summary>Steps until the bullet has gone back to its pool.</summary>
     public int Land(BulletItem bullet, int max = 200) => Host.RunUntil(() => !bullet.isLive, "the bullet to land", max);
 
+    /// <summary>Steps <paramref name="frames"/> frames; those that allocated, with their bytes.</summary>
+    public List<string> AllocatingFrames(int frames)
+    {
+        var allocating = new List<string>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > 0) allocating.Add($"frame {frame}: {bytes} bytes");
+        }
+        return allocating;
+    }
+
     public int EnemyBullets() => BulletPool._instance!.createBulletList.Count(b => b.GetComponent<BulletItem>()!.bulletType == BulletType.Enemy);
 
     public void Dispose()

@@ -47,15 +47,8 @@ public class CorpseTests
 
         arena.Enemy(arena.Ahead(4), look: 4);
         var bullet = arena.Shoot(arena.Ahead(1.5f, 1f), arena.Ahead(4, 1f));
-        var allocating = new List<string>();
         int killed = arena.Game.Hero.killNum;
-        for (int frame = 0; frame < 240; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            arena.Host.Step();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (bytes > 0) allocating.Add($"frame {frame}: {bytes} bytes");
-        }
+        var allocating = arena.AllocatingFrames(240);
 
         Assert.False(bullet.isLive);
         Assert.Equal(killed + 1, arena.Game.Hero.killNum);

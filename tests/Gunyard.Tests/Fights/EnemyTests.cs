@@ -54,6 +54,24 @@ public class EnemyTests
         Assert.Equal(1, arena.EnemyBullets());
     }
 
+    [Fact]
+    public void A_fresh_units_first_wound_its_blood_and_flash_allocate_nothing_once_the_level_is_warm()
+    {
+        using var arena = new Arena();
+        // One wound and one kill first, so the tips, sounds and pools a wound touches are all in place.
+        arena.Enemy(arena.Ahead(4), hp: 2);
+        for (int shot = 0; shot < 2; shot++) arena.Land(arena.Shoot(arena.Ahead(1.5f, 1f), arena.Ahead(4, 1f)));
+        arena.Host.RunFrames(240);
+
+        var unit = arena.Enemy(arena.Ahead(4), hp: 3);
+        var bullet = arena.Shoot(arena.Ahead(1.5f, 1f), arena.Ahead(4, 1f));
+        var allocating = arena.AllocatingFrames(60);
+
+        Assert.False(bullet.isLive);
+        Assert.Equal(2, unit.hp);
+        Assert.True(allocating.Count == 0, string.Join("\n", allocating));
+    }
+
     [Theory]
     [InlineData(EnemyVariant.Stand, EnemyFigures.WoundStand)]
     [InlineData(EnemyVariant.Slant, EnemyFigures.WoundSlant)]
