@@ -8,13 +8,7 @@ namespace Gunyard.Tests.Engine;
 /// <summary>A tween kept by its owner and replayed with new end values, instead of a new tween each time.</summary>
 public class TweenReplayTests
 {
-    static (GameHost host, Transform t) Setup()
-    {
-        var host = new GameHost();
-        var t = new SceneObject("Box").transform;
-        host.Step();
-        return (host, t);
-    }
+    static (GameHost host, Transform t) Setup() => TweenTests.Setup();
 
     [Fact]
     public void A_replayed_move_starts_from_where_the_target_is_and_goes_to_the_new_end()

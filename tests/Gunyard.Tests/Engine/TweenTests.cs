@@ -10,7 +10,8 @@ public class TweenTests
 {
     sealed class Owner : Behaviour { }
 
-    static (GameHost host, Transform t) Setup()
+    /// <summary>A host with one object to tween, past its first frame.</summary>
+    internal static (GameHost host, Transform t) Setup()
     {
         var host = new GameHost();
         var t = new SceneObject("Box").transform;
