@@ -19,4 +19,10 @@ public sealed class HostOptions
 
     /// <summary>The sound device the game plays through; silent when not given.</summary>
     public IAudioBackend? Audio { get; init; }
+
+    /// <summary>
+    /// Background work (opening bundles, making sounds) runs at once where it is started: headless tests set it,
+    /// so their frames are the same whatever the machine's threads are doing.
+    /// </summary>
+    public bool WorkInline { get; init; }
 }

@@ -22,7 +22,7 @@ public class SoundTableTests : IDisposable
         Assert.Equal(Enum.GetValues<SoundId>(), sound.soundInfos.Select(r => r.id));
         Assert.All(sound.soundInfos, r => Assert.Equal(r.id is SoundId.SoundMain or SoundId.SoundRun ? SoundType.SoundMusic : SoundType.SoundEffect, r.type));
 
-        // Made on workers (unless an earlier test made them): frames go on until every clip is handed over.
+        // Made at once on this host (or by an earlier test); each clip is handed over at the next frame.
         host.RunUntil(() => sound.soundInfos.All(r => r.clip != null), "the clips handed over from the workers", 1_000_000);
         Assert.All(sound.soundInfos, r => Assert.Equal(r.id.ToString(), r.clip!.name));
         sound.Play(SoundId.SoundMain, true);

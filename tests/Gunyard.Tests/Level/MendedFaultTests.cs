@@ -14,7 +14,7 @@ public class MendedFaultTests
         using var game = new LevelGame().Start(20);
         Assert.True(game.Info.lighting_day!.activeSelf, "the main screen keeps the day");
         game.Info.lighting_day!.SetActive(true);
-        game.Info.lighting_night.SetActive(false);
+        game.Info.lighting_night!.SetActive(false);
 
         game.Enter();
 

@@ -17,7 +17,7 @@ public sealed class SaveFolder : IDisposable
         host?.Dispose();
         AppData.ResetInstance();
         DynamicData.ResetInstance();
-        host = new GameHost(new HostOptions { SaveDirectory = Path, Clock = Clock, Seed = seed, Audio = audio });
+        host = new GameHost(new HostOptions { SaveDirectory = Path, Clock = Clock, Seed = seed, Audio = audio, WorkInline = true });
         return host;
     }
 

@@ -33,7 +33,7 @@ public static class SoundTable
     static void MakeInBackground(GameHost host, SoundManager manager, List<SoundInfo> rows)
     {
         if (rows.Count == 0) return;
-        Task.Run(() =>
+        BackgroundWork.Run(() =>
         {
             foreach (var row in rows)
             {
