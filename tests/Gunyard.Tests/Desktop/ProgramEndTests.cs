@@ -61,7 +61,10 @@ public class ProgramEndTests : IDisposable
         store.Save();
         store.WaitForWrites();
 
-        using var xvfb = Process.Start(Start("xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", "dotnet", Program, "--save-dir", saveDir, "--seed", "3"))!;
+        // A runner started in the background ignores Ctrl+C, and so would the game it starts: the signal's
+        // default is put back, as in a terminal.
+        using var xvfb = Process.Start(Start("env", "--default-signal=INT", "xvfb-run", "-a", "-s", "-screen 0 1280x1024x24",
+            "dotnet", Program, "--save-dir", saveDir, "--seed", "3"))!;
         var stdout = xvfb.StandardOutput.ReadToEndAsync();
         try
         {
