@@ -5,9 +5,11 @@ using Gunyard.Demo.Level;
 using Gunyard.Engine;
 using Gunyard.Engine.Audio;
 using Gunyard.Game;
+using Gunyard.Game.Foundation;
 using Gunyard.Game.Level;
 using Gunyard.Raylib;
 using Gunyard.Raylib.Audio;
+using Gunyard.Raylib.Fonts;
 
 namespace Gunyard.Desktop;
 
@@ -45,6 +47,10 @@ public static class Program
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Log.Info($"Seed {seed}, saves in {saveDirectory}");
 
+        // Made on workers while the window opens, so its first frame waits for neither: the font's glyph atlas
+        // and the loading screen's pictures.
+        var fontLoad = FontLoad.Start(Path.Combine(AppContext.BaseDirectory, "data"));
+        if (!options.Demo) SplashArt.DrawAhead();
         // The first frames and the game scene's one big frame run code for the first time; it compiles on a
         // worker meanwhile, from while the window opens.
         if (!options.Demo) CodeWarmup.Start(typeof(GameHost).Assembly, typeof(DesktopWindow).Assembly, typeof(GameBootstrap).Assembly);
@@ -62,9 +68,8 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             LogTexts = options.LogTexts,
             PlacementPath = Path.Combine(saveDirectory, WindowPlacement.FileName),
-            DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
         };
-        using var window = DesktopWindow.TryOpen(host, desktop, out int exitCode);
+        using var window = DesktopWindow.TryOpen(host, desktop, fontLoad, out int exitCode);
         if (window == null) return exitCode;
         // Ctrl+C and a logout's SIGTERM end the game as its own quit does: the session is saved first.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => QuitOnSignal(host, context));

@@ -27,7 +27,4 @@ public sealed class DesktopOptions
 
     /// <summary>Log every interface text the first time it is drawn.</summary>
     public bool LogTexts { get; init; }
-
-    /// <summary>The design data folder, read for the characters the font must hold.</summary>
-    public string? DataDirectory { get; init; }
 }

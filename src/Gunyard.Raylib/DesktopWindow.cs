@@ -28,7 +28,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The windowed placement to come back to from full screen and to keep for the next run.</summary>
     WindowPlacement windowed;
 
-    DesktopWindow(GameHost host, DesktopOptions options, string fontPath)
+    DesktopWindow(GameHost host, DesktopOptions options, FontLoad fontLoad, string fontPath)
     {
         this.host = host;
         this.options = options;
@@ -46,8 +46,7 @@ public sealed class DesktopWindow : IDisposable
         Rl.SetTargetFPS(0);
         timer = new FrameTimer(host.Clock);
 
-        var glyphs = GlyphCollector.Collect(options.DataDirectory, GlyphCollector.GameAssemblies());
-        font = GameFont.Load(fontPath, glyphs);
+        font = fontLoad.Finish();
         Log.Info($"Font {Path.GetFileName(fontPath)}: {font.glyphCount} characters, atlas {font.atlasSize.X}x{font.atlasSize.Y}");
         host.TextMeasurer = font;
 
@@ -59,8 +58,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>
     /// Opens the window, or says why it cannot: <see cref="ExitCodes.NoDisplay"/> without an X display,
     /// <see cref="ExitCodes.NoFont"/> without a Chinese font (the message names the package to install).
+    /// The font comes from <paramref name="fontLoad"/>, started early so its baking overlaps the window's opening.
     /// </summary>
-    public static DesktopWindow? TryOpen(GameHost host, DesktopOptions options, out int exitCode)
+    public static DesktopWindow? TryOpen(GameHost host, DesktopOptions options, FontLoad fontLoad, out int exitCode)
     {
         var displayProblem = DisplayProbe.Problem();
         if (displayProblem != null)
@@ -69,7 +69,7 @@ public sealed class DesktopWindow : IDisposable
             exitCode = ExitCodes.NoDisplay;
             return null;
         }
-        var fontPath = CjkFontLocator.Find();
+        var fontPath = fontLoad.FontPath;
         if (fontPath == null)
         {
             Console.Error.WriteLine("No font with Chinese characters was found. Install one, for example: " +
@@ -80,7 +80,7 @@ public sealed class DesktopWindow : IDisposable
         try
         {
             exitCode = ExitCodes.Ok;
-            return new DesktopWindow(host, options, fontPath);
+            return new DesktopWindow(host, options, fontLoad, fontPath);
         }
         catch (WindowUnavailableException e)
         {

@@ -53,11 +53,11 @@ public static class GunIcons
     }
 
     /// <summary>The gun of unit level <paramref name="level"/> without its level badge, for artwork such as the logo.</summary>
-    public static Sprite Plain(int level)
-    {
-        var design = GunCatalog.Design(Math.Max(1, level));
-        return Sprite.Create(GunPainter.Draw(GunSketch.Of(design), design, "Plain/" + design.level, badge: false), name: "Plain" + design.level);
-    }
+    public static Sprite Plain(int level) => Plain(GunCatalog.Design(Math.Max(1, level)));
+
+    /// <summary>The gun of <paramref name="design"/> without its badge; pure drawing, so a worker may call it.</summary>
+    internal static Sprite Plain(GunDesign design) =>
+        Sprite.Create(GunPainter.Draw(GunSketch.Of(design), design, "Plain/" + design.level, badge: false), name: "Plain" + design.level);
 
     /// <summary>A freshly drawn texture of unit level <paramref name="level"/>, bypassing the cache.</summary>
     internal static Texture2D Render(int level)

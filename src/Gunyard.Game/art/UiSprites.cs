@@ -97,7 +97,7 @@ public static class UiSprites
     public static Sprite BarBack => Get("BarBack");
 
     /// <summary>Bright fill of a progress bar, 72 x 32, meant 4 px inside <see cref="BarBack"/> (sliced).</summary>
-    public static Sprite BarFill(ButtonColor color) => Get(barKeys[(int)color]);
+    public static Sprite BarFill(ButtonColor color) => Get(BarFillKey(color));
 
     /// <summary>Switch track, green when on and gray when off, 112 x 60 (sliced).</summary>
     public static Sprite ToggleTrack(bool on) => Get(on ? "ToggleOn" : "ToggleOff");
@@ -166,6 +166,16 @@ public static class UiSprites
     }
 
     /// <summary>A freshly drawn texture of <paramref name="key"/>, bypassing the cache.</summary>
+    /// <summary>Keeps a picture of <paramref name="key"/> drawn elsewhere (by <see cref="Render"/>) as that key's sprite.</summary>
+    internal static void Adopt(string key, Texture2D texture)
+    {
+        if (!cache.ContainsKey(key)) cache[key] = Sprite.Create(texture, recipes[key].border, key);
+    }
+
+    /// <summary>The key of the bar fill of <paramref name="color"/>.</summary>
+    internal static string BarFillKey(ButtonColor color) => barKeys[(int)color];
+
+    /// <summary>Draws the picture of <paramref name="key"/>; it touches nothing shared, so a worker may call it.</summary>
     internal static Texture2D Render(string key)
     {
         var recipe = recipes[key];

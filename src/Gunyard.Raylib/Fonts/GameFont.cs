@@ -23,53 +23,43 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     readonly Dictionary<int, int> glyphIndex = new();
     Font font;
 
-    GameFont(byte[] faceData, HashSet<int> codepoints)
+    internal GameFont(byte[] faceData, HashSet<int> codepoints, GlyphBake bake)
     {
         this.faceData = faceData;
         this.codepoints = codepoints;
-        Bake();
+        Upload(bake);
     }
-
-    /// <summary>Loads the face from <paramref name="path"/> (the first face of a collection) with <paramref name="codepoints"/>.</summary>
-    public static GameFont Load(string path, HashSet<int> codepoints) =>
-        new(FontCollection.FirstFace(File.ReadAllBytes(path)), codepoints);
 
     public int glyphCount => glyphIndex.Count;
     public Vector2 atlasSize => new(font.Texture.Width, font.Texture.Height);
     internal Raylib_cs.Texture2D atlas => font.Texture;
 
-    void Bake()
+    internal static int[] Sorted(HashSet<int> codepoints)
     {
         var list = codepoints.ToArray();
         Array.Sort(list);
-        var loaded = Rl.LoadFontFromMemory(".ttf", faceData, BakeSize, list, list.Length);
-        if (loaded.GlyphCount <= 0 || loaded.BaseSize != BakeSize)
-            throw new InvalidDataException("The font file could not be read.");
-        if (font.Texture.Id != 0) Rl.UnloadFont(font);
-        font = loaded;
-        font.Texture = WithMipmaps(font.Texture);
-        Rl.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        glyphIndex.Clear();
-        for (int i = 0; i < font.GlyphCount; i++) glyphIndex[font.Glyphs[i].Value] = i;
+        return list;
     }
 
-    /// <summary>
-    /// The atlas again with its mipmaps made on the CPU: the GPU's own pass takes over a hundred milliseconds on
-    /// software OpenGL, while the window opens.
-    /// </summary>
-    static Raylib_cs.Texture2D WithMipmaps(Raylib_cs.Texture2D plain)
+    /// <summary>Puts a finished bake on the GPU in place of the current atlas.</summary>
+    void Upload(GlyphBake bake)
     {
-        var image = Rl.LoadImageFromTexture(plain);
-        Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        int width = image.Width, height = image.Height, levels = MipChain.Levels(width, height);
-        var chain = new byte[MipChain.TotalBytes(width, height)];
-        MipChain.Build(new ReadOnlySpan<byte>(image.Data, width * height * 4), width, height, chain);
-        Rl.UnloadImage(image);
+        if (font.Texture.Id != 0) Rl.UnloadFont(font);
         Raylib_cs.Texture2D texture;
-        fixed (byte* p = chain)
-            texture = Rl.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
-        Rl.UnloadTexture(plain);
-        return texture;
+        fixed (byte* p = bake.chain)
+            texture = Rl.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = bake.width, Height = bake.height, Mipmaps = bake.levels, Format = PixelFormat.UncompressedR8G8B8A8 });
+        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font = new Font
+        {
+            BaseSize = BakeSize,
+            GlyphCount = bake.count,
+            GlyphPadding = GlyphBake.Padding,
+            Texture = texture,
+            Recs = bake.recs,
+            Glyphs = bake.glyphs,
+        };
+        glyphIndex.Clear();
+        for (int i = 0; i < font.GlyphCount; i++) glyphIndex[font.Glyphs[i].Value] = i;
     }
 
     public float Advance(int codepoint, float fontSize, bool bold)
@@ -116,7 +106,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         Log.Info($"Adding {missing.Count} characters to the font: {string.Concat(missing.Select(char.ConvertFromUtf32))}");
         codepoints.UnionWith(missing);
         missing.Clear();
-        Bake();
+        Upload(GlyphBake.Run(faceData, Sorted(codepoints), BakeSize));
         if (GameHost.HasCurrent) GameHost.Current.TextMeasurer = this;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunyard.Engine;
+using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
 using Gunyard.Game.Art;
 using Gunyard.Game.Kit;
@@ -13,11 +14,9 @@ namespace Gunyard.Game.Foundation;
 /// </summary>
 public static class SplashSceneLayout
 {
-    /// <summary>The guns on the logo: the recruit's pistol and the last gatling.</summary>
-    const int LogoBack = 21, LogoFront = 1;
-
     public static void Build(Scene scene)
     {
+        var logo = SplashArt.Take();
         var canvas = Canvas.Create("SplashCanvas");
         var root = canvas.transform;
         var background = UIFactory.Image("Background", root, Palette.SplashBlue);
@@ -28,7 +27,7 @@ public static class SplashSceneLayout
         rays.raycastTarget = false;
         rays.gameObject.AddComponent<Aperture>().degreesPerSecond = 12f;
 
-        Logo(root);
+        Logo(root, logo.Back, logo.Front);
 
         var slider = UIFactory.Bar("LoadSlider", root, new Vector2(0, -340), new Vector2(560, 44), out var fill,
             UiSprites.BarBack, UiSprites.BarFill(ButtonColor.Yellow));
@@ -46,12 +45,12 @@ public static class SplashSceneLayout
     }
 
     /// <summary>Two guns crossed over the title, which sits on a ribbon with the subtitle beneath.</summary>
-    static void Logo(Transform root)
+    static void Logo(Transform root, Sprite backGun, Sprite frontGun)
     {
-        var back = UIFactory.Image("LogoGunBack", root, Color.white, new Vector2(70, 290), new Vector2(440, 440), GunIcons.Plain(LogoBack));
+        var back = UIFactory.Image("LogoGunBack", root, Color.white, new Vector2(70, 290), new Vector2(440, 440), backGun);
         back.raycastTarget = false;
         back.transform.localEulerAngles = new Vector3(0, 0, -18);
-        var front = UIFactory.Image("LogoGunFront", root, Color.white, new Vector2(-100, 250), new Vector2(320, 320), GunIcons.Plain(LogoFront));
+        var front = UIFactory.Image("LogoGunFront", root, Color.white, new Vector2(-100, 250), new Vector2(320, 320), frontGun);
         front.raycastTarget = false;
         front.transform.localScale = new Vector3(-1, 1, 1);
         front.transform.localEulerAngles = new Vector3(0, 0, 14);
