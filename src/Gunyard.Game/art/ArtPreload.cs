@@ -3,6 +3,7 @@ using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art.Guns;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Level;
 using Gunyard.Game.MiniGames;
 
 namespace Gunyard.Game.Art;
@@ -68,6 +69,21 @@ public static class ArtPreload
         {
             long amount = cell.amount;
             yield return () => GameHost.Current.Renderer?.Upload(DiceLabels.Get(amount));
+        }
+        for (int i = 0; i < SkyPictures.SkyCount; i++)
+        {
+            int sky = i;
+            yield return () => Upload(SkyPictures.Sky(sky));
+        }
+        for (int i = 0; i < SkyPictures.CloudCount; i++)
+        {
+            int strip = i;
+            yield return () => Upload(SkyPictures.Cloud(strip));
+        }
+        for (int i = 0; i < ScenePictures.Count; i++)
+        {
+            int scene = i;
+            yield return () => Upload(ScenePictures.Get(scene));
         }
         yield return () => Upload(WheelFace.Face);
         yield return () => Upload(WheelFace.Pointer);

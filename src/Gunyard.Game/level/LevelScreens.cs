@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Content;
@@ -17,7 +18,8 @@ public static class LevelScreens
 {
     public static void Register() => PrefabLibrary.Register(nameof(RunLayer), parent => RunLayerLayout.Build(parent!).gameObject);
 
-    public static void Place(UIManager manager)
+    /// <summary>The level's world and screens, in two loading steps: the world and its pools, then the hero and the HUD.</summary>
+    public static IEnumerable Place(UIManager manager)
     {
         var (camera, rig) = CameraRig();
         var game = Persistent("GameInfo").AddComponent<GameInfo>();
@@ -26,7 +28,7 @@ public static class LevelScreens
         game.skyTints = Enumerable.Range(0, 5).Select(SkyPictures.Horizon).ToList();
         LevelSky.Build(game, camera);
         game.CundangAnima = CheckpointMarker.Build(game.transform);
-        game.sceneSprites = ScenePictures.Paint();
+        game.sceneSprites = ScenePictures.All();
         game.headSprites = new List<Sprite> { Icons.Get("crosshair"), Icons.Get("skull"), Icons.Get("headshot") };
         Persistent(nameof(RoadPool)).AddComponent<RoadPool>();
         Persistent(nameof(EnemyPool)).AddComponent<EnemyPool>();
@@ -34,6 +36,7 @@ public static class LevelScreens
         Persistent(nameof(BulletPool)).AddComponent<BulletPool>();
         Persistent(nameof(EffectPool)).AddComponent<EffectPool>();
         Persistent(nameof(ObsPool)).AddComponent<ObsPool>();
+        yield return null;
         var hero = HeroRig.Build(camera, rig);
         SceneObject.DontDestroyOnLoad(hero.gameObject);
         RunLayerLayout.Build(manager.layerRoot);

@@ -43,7 +43,7 @@ public static class GameSceneLayout
         ProgressionScreens.PlaceStartup(manager);
         TutorialScreens.Attach(manager);
         yield return null;
-        LevelScreens.Place(manager);
+        foreach (var step in LevelScreens.Place(manager)) yield return step;
         yield return null;
         ResultScreens.Place(manager);
         SceneObject.DontDestroyOnLoad(manager.canvas_GameUI!.gameObject);

@@ -17,8 +17,8 @@ public static class LevelSky
     {
         var canvas = Canvas.Create("SkyCanvas", -100);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
-        game.bgList = SkyPictures.PaintSkies();
-        game.yunList = SkyPictures.PaintClouds();
+        game.bgList = SkyPictures.AllSkies();
+        game.yunList = SkyPictures.AllClouds();
         game.Bg = Picture("Bg", canvas.transform, game.bgList[0]);
         var rt = game.Bg.rectTransform;
         rt.anchorMin = Vector2.Zero;

@@ -9,6 +9,7 @@ namespace Gunyard.Game.Level;
 /// <summary>
 /// The level's five skies (town, harbour, night city, desert, beyond) and four cloud strips, drawn small and
 /// stretched over the canvas: a sky is only soft gradients, a strip only soft puffs, so neither needs detail.
+/// The loading screen draws them ahead.
 /// </summary>
 public static class SkyPictures
 {
@@ -37,22 +38,31 @@ public static class SkyPictures
     /// <summary>The horizon colour of sky <paramref name="index"/>.</summary>
     public static Color Horizon(int index) => Color.Hex(Skies[Math.Clamp(index, 0, Skies.Length - 1)].horizon);
 
-    public static List<Sprite> PaintSkies()
+    static readonly Sprite?[] skies = new Sprite?[Skies.Length], clouds = new Sprite?[Strips.Length];
+
+    public static int SkyCount => Skies.Length;
+    public static int CloudCount => Strips.Length;
+
+    /// <summary>Sky <paramref name="index"/>, drawn the first time it is asked for and kept (main thread only).</summary>
+    public static Sprite Sky(int index) => skies[index] ??= PaintSky(index);
+
+    /// <summary>Cloud strip <paramref name="index"/>, drawn the first time it is asked for and kept (main thread only).</summary>
+    public static Sprite Cloud(int index) => clouds[index] ??= PaintCloud(index);
+
+    public static List<Sprite> AllSkies() => Enumerable.Range(0, SkyCount).Select(Sky).ToList();
+    public static List<Sprite> AllClouds() => Enumerable.Range(0, CloudCount).Select(Cloud).ToList();
+
+    static Sprite PaintSky(int i)
     {
-        var sprites = new List<Sprite>();
-        for (int i = 0; i < Skies.Length; i++)
-        {
-            var (top, middle, horizon) = Skies[i];
-            var p = new PixelPainter(SkyWidth * SkyPixels, SkyHeight * SkyPixels);
-            p.SetView(Vector2.Zero, SkyPixels);
-            var all = Draw.Box(0, 0, SkyWidth, SkyHeight);
-            p.Fill(all, Paint.Vertical(new Rect(0, 0, SkyWidth, SkyHeight * 0.62f), Color.Hex(top), Color.Hex(middle), Color.Hex(horizon)));
-            p.Fill(Draw.Box(0, SkyHeight * 0.62f, SkyWidth, SkyHeight), Color.Hex(horizon));
-            if (i == 2) Night(p);
-            else Sun(p, i == 4 ? new Vector2(60, 82) : new Vector2(70, 22));
-            sprites.Add(Sprite.Create(p.ToTexture("Sky" + i), name: "Sky" + i));
-        }
-        return sprites;
+        var (top, middle, horizon) = Skies[i];
+        var p = new PixelPainter(SkyWidth * SkyPixels, SkyHeight * SkyPixels);
+        p.SetView(Vector2.Zero, SkyPixels);
+        var all = Draw.Box(0, 0, SkyWidth, SkyHeight);
+        p.Fill(all, Paint.Vertical(new Rect(0, 0, SkyWidth, SkyHeight * 0.62f), Color.Hex(top), Color.Hex(middle), Color.Hex(horizon)));
+        p.Fill(Draw.Box(0, SkyHeight * 0.62f, SkyWidth, SkyHeight), Color.Hex(horizon));
+        if (i == 2) Night(p);
+        else Sun(p, i == 4 ? new Vector2(60, 82) : new Vector2(70, 22));
+        return Sprite.Create(p.ToTexture("Sky" + i), name: "Sky" + i);
     }
 
     /// <summary>A soft glow where the sun stands.</summary>
@@ -77,27 +87,22 @@ public static class SkyPictures
         }
     }
 
-    public static List<Sprite> PaintClouds()
+    static Sprite PaintCloud(int i)
     {
-        var sprites = new List<Sprite>();
-        for (int i = 0; i < Strips.Length; i++)
+        var (light, shadow, alpha) = Strips[i];
+        var p = new PixelPainter(StripWidth, StripHeight);
+        var puffs = new List<Shape>();
+        // Three banks of puffs along the strip, each a row of circles on a rounded base.
+        for (int bank = 0; bank < 3; bank++)
         {
-            var (light, shadow, alpha) = Strips[i];
-            var p = new PixelPainter(StripWidth, StripHeight);
-            var puffs = new List<Shape>();
-            // Three banks of puffs along the strip, each a row of circles on a rounded base.
-            for (int bank = 0; bank < 3; bank++)
-            {
-                float x = 40 + bank * 170 + (bank % 2) * 20, y = 52 + (bank % 2) * 14, k = 1f - (bank % 2) * 0.25f;
-                puffs.Add(Draw.Circle(x + 22 * k, y - 10 * k, 22 * k));
-                puffs.Add(Draw.Circle(x + 52 * k, y - 20 * k, 28 * k));
-                puffs.Add(Draw.Circle(x + 84 * k, y - 8 * k, 20 * k));
-                puffs.Add(Draw.Box(x, y - 10 * k, 108 * k, 24 * k, 12 * k));
-            }
-            var cloud = Draw.Union(puffs);
-            p.Fill(cloud, Paint.Vertical(new Rect(0, 8, StripWidth, 72), Color.Hex(light, alpha), Color.Hex(light, alpha), Color.Hex(shadow, alpha)));
-            sprites.Add(Sprite.Create(p.ToTexture("Clouds" + i), name: "Clouds" + i));
+            float x = 40 + bank * 170 + (bank % 2) * 20, y = 52 + (bank % 2) * 14, k = 1f - (bank % 2) * 0.25f;
+            puffs.Add(Draw.Circle(x + 22 * k, y - 10 * k, 22 * k));
+            puffs.Add(Draw.Circle(x + 52 * k, y - 20 * k, 28 * k));
+            puffs.Add(Draw.Circle(x + 84 * k, y - 8 * k, 20 * k));
+            puffs.Add(Draw.Box(x, y - 10 * k, 108 * k, 24 * k, 12 * k));
         }
-        return sprites;
+        var cloud = Draw.Union(puffs);
+        p.Fill(cloud, Paint.Vertical(new Rect(0, 8, StripWidth, 72), Color.Hex(light, alpha), Color.Hex(light, alpha), Color.Hex(shadow, alpha)));
+        return Sprite.Create(p.ToTexture("Clouds" + i), name: "Clouds" + i);
     }
 }

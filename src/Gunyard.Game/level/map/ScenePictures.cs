@@ -15,25 +15,29 @@ public static class ScenePictures
         (0xFFC93C, 0x8E5AD8, 0xFF5247),
     };
 
-    public static List<Sprite> Paint()
+    static readonly Sprite?[] pictures = new Sprite?[Scenes.Length];
+
+    public static int Count => Scenes.Length;
+
+    /// <summary>Scene picture <paramref name="index"/>, drawn the first time it is asked for and kept (main thread only).</summary>
+    public static Sprite Get(int index) => pictures[index] ??= Paint(index);
+
+    public static List<Sprite> All() => Enumerable.Range(0, Count).Select(Get).ToList();
+
+    static Sprite Paint(int i)
     {
-        var sprites = new List<Sprite>();
-        for (int i = 0; i < Scenes.Length; i++)
+        var (sky, ground, roofs) = Scenes[i];
+        var t = new Texture2D(96, 130, "Scene" + i);
+        TexturePainter.ClearTo(t, new Color(0, 0, 0, 0));
+        TexturePainter.FillRoundedRect(t, new Rect(0, 0, 96, 130), 14, Color.Hex(sky), Color.Lerp(Color.Hex(sky), Color.white, 0.4f));
+        // Rows count down from the top: the roofs stand on the ground band at the bottom.
+        for (int b = 0; b < 4; b++)
         {
-            var (sky, ground, roofs) = Scenes[i];
-            var t = new Texture2D(96, 130, "Scene" + i);
-            TexturePainter.ClearTo(t, new Color(0, 0, 0, 0));
-            TexturePainter.FillRoundedRect(t, new Rect(0, 0, 96, 130), 14, Color.Hex(sky), Color.Lerp(Color.Hex(sky), Color.white, 0.4f));
-            // Rows count down from the top: the roofs stand on the ground band at the bottom.
-            for (int b = 0; b < 4; b++)
-            {
-                int h = 26 + (b * 17) % 30;
-                TexturePainter.FillRoundedRect(t, new Rect(6 + b * 22, 100 - h, 18, h), 3, Color.Hex(roofs), Color.Hex(roofs));
-            }
-            TexturePainter.FillRoundedRect(t, new Rect(0, 96, 96, 34), 14, Color.Hex(ground), Color.Hex(ground));
-            t.Apply();
-            sprites.Add(Sprite.Create(t, name: t.name));
+            int h = 26 + (b * 17) % 30;
+            TexturePainter.FillRoundedRect(t, new Rect(6 + b * 22, 100 - h, 18, h), 3, Color.Hex(roofs), Color.Hex(roofs));
         }
-        return sprites;
+        TexturePainter.FillRoundedRect(t, new Rect(0, 96, 96, 34), 14, Color.Hex(ground), Color.Hex(ground));
+        t.Apply();
+        return Sprite.Create(t, name: t.name);
     }
 }
