@@ -32,7 +32,8 @@ public static class SplashArt
         {
             pictures = Array.ConvertAll(Pictures, UiSprites.Render);
             logo = (GunIcons.Plain(back), GunIcons.Plain(front));
-        }) { IsBackground = true, Name = "Splash art" };
+        })
+        { IsBackground = true, Name = "Splash art" };
         painter.Start();
     }
 
