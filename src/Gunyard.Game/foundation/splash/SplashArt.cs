@@ -28,13 +28,14 @@ public static class SplashArt
         // The unit table is read here: the worker only draws.
         var back = GunCatalog.Design(LogoBack);
         var front = GunCatalog.Design(LogoFront);
-        painter = new Thread(() =>
-        {
-            pictures = Array.ConvertAll(Pictures, UiSprites.Render);
-            logo = (GunIcons.Plain(back), GunIcons.Plain(front));
-        })
-        { IsBackground = true, Name = "Splash art" };
+        painter = new Thread(() => Draw(back, front)) { IsBackground = true, Name = "Splash art" };
         painter.Start();
+    }
+
+    static void Draw(GunDesign back, GunDesign front)
+    {
+        pictures = Array.ConvertAll(Pictures, UiSprites.Render);
+        logo = (GunIcons.Plain(back), GunIcons.Plain(front));
     }
 
     /// <summary>The logo's two guns; the interface pictures drawn ahead go to their cache first.</summary>
