@@ -13,6 +13,7 @@ public sealed class SceneManager
     readonly Dictionary<string, Func<Scene, IEnumerable>> builders = new();
     readonly List<MeshRenderer> builtRenderers = new();
     readonly List<SceneLoadOperation> pending = new();
+    readonly List<Scene> loadedScenes = new();
     readonly World world;
 
     internal SceneManager(World world)
@@ -130,11 +131,13 @@ public sealed class SceneManager
 
     internal SceneObject? FindActive(string name) => ActiveScene.FindActive(name) ?? Persistent.FindActive(name);
 
-    /// <summary>Every scene with objects: the active one, the persistent one and those still loading.</summary>
-    internal IEnumerable<Scene> LoadedScenes()
+    /// <summary>Every scene with objects: the active one, the persistent one and those still loading (a list reused by each call).</summary>
+    internal List<Scene> LoadedScenes()
     {
-        yield return ActiveScene;
-        yield return Persistent;
-        foreach (var op in pending) yield return op.scene;
+        loadedScenes.Clear();
+        loadedScenes.Add(ActiveScene);
+        loadedScenes.Add(Persistent);
+        foreach (var op in pending) loadedScenes.Add(op.scene);
+        return loadedScenes;
     }
 }

@@ -206,7 +206,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         current = this;
-        foreach (var scene in World.Scenes.LoadedScenes())
+        foreach (var scene in World.Scenes.LoadedScenes().ToArray())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
         store?.WaitForWrites();
         Slots.Clear();

@@ -85,6 +85,24 @@ public sealed class KeyValueStore
         utf8.Write(value);
     }
 
+    /// <summary>
+    /// Makes ready what saving needs for about <paramref name="bytes"/> of values in all, and starts the writer, so
+    /// the first save of a session does not pay for it (a loading screen calls it). The values of
+    /// <paramref name="utf8Keys"/>, to be given as UTF-8 later, are kept as UTF-8 from now on; nothing is written.
+    /// </summary>
+    public void PrepareSaves(ReadOnlySpan<string> utf8Keys, int bytes)
+    {
+        foreach (var key in utf8Keys)
+            if (values.Remove(key, out var text)) SetUtf8(key, Encoding.UTF8.GetBytes(text));
+        // Values are written escaped inside the store's own JSON: room for twice their size, and a snapshot of it.
+        int total = 2 * bytes + 1024;
+        buffer.GetSpan(total);
+        Interlocked.CompareExchange(ref spareSnapshot, new byte[total + total / 2], null);
+        // Escaping borrows its scratch (up to six bytes a byte) from the shared pool: one borrowed now stays there.
+        ArrayPool<byte>.Shared.Return(ArrayPool<byte>.Shared.Rent(6 * bytes));
+        writer.Start();
+    }
+
     public void DeleteKey(string key)
     {
         values.Remove(key);

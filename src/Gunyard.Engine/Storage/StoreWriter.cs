@@ -35,12 +35,21 @@ sealed class StoreWriter
             if (pending is { } dropped) done(dropped.Array!);
             pending = snapshot;
             Monitor.PulseAll(gate);
-            if (thread == null)
-            {
-                thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
-                thread.Start();
-            }
+            StartLocked();
         }
+    }
+
+    /// <summary>Starts the thread ahead of the first snapshot; it waits for one (and ends after a long idle, as always).</summary>
+    public void Start()
+    {
+        lock (gate) StartLocked();
+    }
+
+    void StartLocked()
+    {
+        if (thread != null) return;
+        thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
+        thread.Start();
     }
 
     /// <summary>Blocks until every snapshot handed over so far is on disk or has failed (the program is ending).</summary>

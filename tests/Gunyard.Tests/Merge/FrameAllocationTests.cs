@@ -43,6 +43,22 @@ public class FrameAllocationTests : IDisposable
     }
 
     [Fact]
+    public void The_first_collect_and_the_first_save_of_a_session_cost_no_more_than_later_ones()
+    {
+        StartFullBoard();
+        // Before, the first collect made its icons and tweens (about 94 KB) and the first save its buffers (about 21 KB).
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Main.CoinCollect(1000);
+        long collect = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        game.Data.SaveData();
+        long save = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(collect < 2048, $"the first collect allocated {collect} bytes");
+        Assert.True(save < 2048, $"the first save allocated {save} bytes");
+    }
+
+    [Fact]
     public void Income_pops_and_the_balance_they_change_allocate_nothing()
     {
         StartFullBoard();

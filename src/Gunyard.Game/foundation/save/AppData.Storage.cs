@@ -161,6 +161,16 @@ public sealed partial class AppData
         lastSaveTime = Time.unscaledTime;
     }
 
+    /// <summary>
+    /// Readies the save path during loading (the serializer, the store's buffers and its writer), so the session's
+    /// first save costs what the others do. Nothing is stored.
+    /// </summary>
+    public void PrepareSaves()
+    {
+        int bytes = Write(this, RecordJson.Default.AppData).Length + Write(_coinRatesDic, RecordJson.Default.DictionaryInt32Int32).Length;
+        GameHost.Current.Store.PrepareSaves([RecordKey, CoinRatesKey], bytes);
+    }
+
     /// <summary>Seconds of play between two saves when nothing asks for one.</summary>
     public const float PeriodicSaveSeconds = 30;
 

@@ -22,7 +22,7 @@ public static class GameSceneLayout
     /// <summary>Each step fits in one loading frame once the art is drawn; the record's first read has one of its own.</summary>
     public static IEnumerable Build(Scene scene)
     {
-        _ = AppData.Instance;
+        AppData.Instance.PrepareSaves();
         yield return null;
         Service<App>();
         Service<EventManager>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Enums;
 using Gunyard.Engine;
+using Gunyard.Game.Merge;
 using Gunyard.Engine.Tweening;
 using Gunyard.Game.Foundation;
 using Tessel.Comp;
@@ -50,7 +51,19 @@ public sealed class UIAnimPool : BaseBehavior
 
     protected override void OnInitFirst() => _instance = this;
 
-    protected override void OnInitSecond() { }
+    /// <summary>
+    /// A collect flight of coins and one of diamonds are made and taken back at start (a loading frame): their icons
+    /// and tweens then exist, and the player's first collect allocates nothing.
+    /// </summary>
+    protected override void OnInitSecond()
+    {
+        Create(CoinIcon, ScreenCentre, gameObject, MainLayer.CollectIcons, 0);
+        Create(DiamondIcon, ScreenCentre, gameObject, MainLayer.CollectIcons, 0);
+        RestoreAll();
+    }
+
+    /// <summary>Icon kinds of <see cref="Create"/>: diamonds and coins fly into their counters.</summary>
+    const int DiamondIcon = 0, CoinIcon = 1;
 
     protected override void OnUpdate() { }
 
