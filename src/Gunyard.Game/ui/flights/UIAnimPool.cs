@@ -1,9 +1,9 @@
 using System.Numerics;
 using Enums;
 using Gunyard.Engine;
-using Gunyard.Game.Merge;
 using Gunyard.Engine.Tweening;
 using Gunyard.Game.Foundation;
+using Gunyard.Game.Merge;
 using Tessel.Comp;
 using Tessel.Pool;
 
