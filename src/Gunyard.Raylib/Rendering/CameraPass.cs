@@ -41,7 +41,6 @@ sealed unsafe class CameraPass : IDisposable
         this.background = background;
         this.texts = texts;
         material = Rl.LoadMaterialDefault();
-        material.Shader = shader.Shader;
     }
 
     public void Draw(World world, RenderTexture2D canvas)
@@ -50,6 +49,8 @@ sealed unsafe class CameraPass : IDisposable
         Camera.Registry.Collect(world, cameras);
         Camera.SortByDepth(cameras);
         if (cameras.Count == 0) return;
+        shader.Compile();
+        material.Shader = shader.Shader;
         SetLight(world);
         var canvasSize = new Vector2(canvas.Texture.Width, canvas.Texture.Height);
         bool onScreen = false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunyard.Engine;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -102,13 +103,20 @@ sealed unsafe class MeshShader : IDisposable
         }
         """;
 
-    readonly int viewProjection, color, emission, toLight, lightColor, ambient, saturation, unlit, wrap, uvOffset, uvScale,
+    int viewProjection, color, emission, toLight, lightColor, ambient, saturation, unlit, wrap, uvOffset, uvScale,
         rim, cameraPosition, fog, fogRange;
     Vector4 viewFog;
 
-    public MeshShader()
+    /// <summary>
+    /// Compiles the shader the first time it is called; later calls cost nothing. It is not done with the window:
+    /// the loading screen's first model upload pays for it, so the first frame does not wait for it.
+    /// </summary>
+    public void Compile()
     {
+        if (isCompiled) return;
+        isCompiled = true;
         Shader = Rl.LoadShaderFromMemory(VertexSource, FragmentSource);
+        if (!IsValid) Log.Error("The 3D shader did not compile; meshes are drawn with the default shader.");
         // raylib hands instance placements to the attribute at the model-matrix slot.
         Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Rl.GetShaderLocationAttrib(Shader, "instanceTransform");
         viewProjection = Location("uViewProjection");
@@ -128,7 +136,9 @@ sealed unsafe class MeshShader : IDisposable
         fogRange = Location("uFogRange");
     }
 
-    public Shader Shader { get; }
+    bool isCompiled;
+
+    public Shader Shader { get; private set; }
     public bool IsValid => Shader.Id != Rlgl.GetShaderIdDefault();
 
     int Location(string name) => Rl.GetShaderLocation(Shader, name);
@@ -168,5 +178,8 @@ sealed unsafe class MeshShader : IDisposable
         Rl.SetShaderValue(Shader, wrap, whole ? 0f : 1f, ShaderUniformDataType.Float);
     }
 
-    public void Dispose() => Rl.UnloadShader(Shader);
+    public void Dispose()
+    {
+        if (isCompiled) Rl.UnloadShader(Shader);
+    }
 }

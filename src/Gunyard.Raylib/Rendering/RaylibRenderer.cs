@@ -33,7 +33,6 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         Canvas = canvas;
         canvasSize = canvas.Size;
         this.font = font;
-        if (!shader.IsValid) Log.Error("The 3D shader did not compile; meshes are drawn with the default shader.");
         ui = new InterfacePass(resources, font);
         cameras = new CameraPass(resources, shader, ui, new WorldTextDrawer(font));
     }
@@ -72,7 +71,12 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
         else resources.Texture(texture);
     }
 
-    public void Upload(Engine.Rendering.Mesh mesh) => resources.Mesh(mesh);
+    /// <summary>A model made ahead: with the first one the 3D shader is compiled too, still on the loading screen.</summary>
+    public void Upload(Engine.Rendering.Mesh mesh)
+    {
+        shader.Compile();
+        resources.Mesh(mesh);
+    }
 
     /// <summary>Draws the last frame again at full canvas size into the screenshot canvas.</summary>
     internal void RenderFullCanvas()

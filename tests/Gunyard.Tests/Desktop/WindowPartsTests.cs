@@ -19,24 +19,40 @@ public class WindowPartsTests
     public void A_baked_label_is_painted_again_when_its_size_moved_on(float baked, float now, float before, bool stale) =>
         Assert.Equal(stale, BakeScale.IsStale(baked, now, before));
 
-    [Fact]
-    public void The_frame_cap_keeps_sixty_a_second_when_its_sleeps_overshoot_and_starts_over_after_a_hitch()
+    /// <summary>Runs <paramref name="frames"/> frames of <paramref name="work"/> seconds (one of them <paramref name="hitch"/> long) on the cap; the seconds they took.</summary>
+    static double Run(FrameSchedule schedule, int frames, double work, double oversleep, double hitch = 0)
     {
-        const double period = 1.0 / 60, work = 0.008, oversleep = 0.003;
-        var schedule = new FrameSchedule();
+        const double period = 1.0 / 60;
         double now = 0;
         schedule.WaitFor(now, period); // the first frame sets the beat
-        for (int frame = 0; frame < 600; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
-            now += work;
+            now += frame == frames / 2 ? hitch : work;
             double wait = schedule.WaitFor(now, period);
             if (wait > 0) now += wait + oversleep;
         }
-        Assert.InRange(now / 600, period - 0.0002, period + 0.0002);
+        return now;
+    }
 
-        now += 0.25; // a long frame
+    [Fact]
+    public void The_frame_cap_keeps_sixty_a_second_when_its_sleeps_overshoot_or_a_frame_hitches()
+    {
+        const double period = 1.0 / 60;
+        Assert.InRange(Run(new FrameSchedule(), 600, work: 0.008, oversleep: 0.003) / 600, period - 0.0002, period + 0.0002);
+        // A 60 ms loading step is made up by the frames after it: 100 frames take as long as without it.
+        double even = Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.006);
+        Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.06), even - 0.002, even + 0.002);
+    }
+
+    [Fact]
+    public void After_a_long_stall_the_frame_cap_starts_over_instead_of_a_burst_of_frames()
+    {
+        const double period = 1.0 / 60;
+        var schedule = new FrameSchedule();
+        double now = Run(schedule, 10, work: 0.008, oversleep: 0);
+        now += 0.25; // the window was dragged
         Assert.Equal(0, schedule.WaitFor(now, period));
-        Assert.Equal(period, schedule.WaitFor(now, period), 6); // no burst of frames to catch up
+        Assert.Equal(period, schedule.WaitFor(now, period), 6);
     }
 
     [Fact]
