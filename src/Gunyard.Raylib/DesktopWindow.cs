@@ -100,6 +100,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Runs frames until the window closes, the game quits, the driver quits or the frame count is reached.</summary>
     public int Run(IInputDriver input)
     {
+        schedule.Start(host.Clock.RealSeconds);
         while (!Rl.WindowShouldClose())
         {
             timer.Begin();

@@ -13,6 +13,9 @@ public sealed class FrameSchedule
 
     double nextFrameAt;
 
+    /// <summary>The beat starts with the first frame, so even its work (the loading screen's build) is made up.</summary>
+    public void Start(double now) => nextFrameAt = now;
+
     /// <summary>Seconds to wait at <paramref name="now"/> (seconds) before the next frame of a <paramref name="period"/>-long beat; 0 when it is due.</summary>
     public double WaitFor(double now, double period)
     {

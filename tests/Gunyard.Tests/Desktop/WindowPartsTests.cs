@@ -19,15 +19,15 @@ public class WindowPartsTests
     public void A_baked_label_is_painted_again_when_its_size_moved_on(float baked, float now, float before, bool stale) =>
         Assert.Equal(stale, BakeScale.IsStale(baked, now, before));
 
-    /// <summary>Runs <paramref name="frames"/> frames of <paramref name="work"/> seconds (one of them <paramref name="hitch"/> long) on the cap; the seconds they took.</summary>
-    static double Run(FrameSchedule schedule, int frames, double work, double oversleep, double hitch = 0)
+    /// <summary>Runs <paramref name="frames"/> frames of <paramref name="work"/> seconds (frame <paramref name="hitchFrame"/> <paramref name="hitch"/> long) on the cap; the seconds they took.</summary>
+    static double Run(FrameSchedule schedule, int frames, double work, double oversleep, double hitch = 0, int hitchFrame = 50)
     {
         const double period = 1.0 / 60;
         double now = 0;
-        schedule.WaitFor(now, period); // the first frame sets the beat
+        schedule.Start(now);
         for (int frame = 0; frame < frames; frame++)
         {
-            now += frame == frames / 2 ? hitch : work;
+            now += frame == hitchFrame && hitch > 0 ? hitch : work;
             double wait = schedule.WaitFor(now, period);
             if (wait > 0) now += wait + oversleep;
         }
@@ -39,9 +39,9 @@ public class WindowPartsTests
     {
         const double period = 1.0 / 60;
         Assert.InRange(Run(new FrameSchedule(), 600, work: 0.008, oversleep: 0.003) / 600, period - 0.0002, period + 0.0002);
-        // A 60 ms loading step is made up by the frames after it: 100 frames take as long as without it.
-        double even = Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.006);
-        Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.06), even - 0.002, even + 0.002);
+        // A 60 ms loading step, or a 45 ms first frame, is made up by the frames after it: 100 frames still take 100 periods.
+        Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.06), 100 * period - 0.002, 100 * period + 0.002);
+        Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.045, hitchFrame: 0), 100 * period - 0.002, 100 * period + 0.002);
     }
 
     [Fact]
