@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Constants;
 using Gunyard.Engine;
 using Gunyard.Game;
@@ -44,7 +43,7 @@ public sealed class LevelScene : IDisposable
     public GameHost Host => host;
 
     /// <summary>Changes whenever the record is saved (a save point serializes it, which allocates by nature).</summary>
-    public int SaveMark => RuntimeHelpers.GetHashCode(host.Store.GetString(AppData.RecordKey));
+    public int SaveMark => host.Store.SaveCount;
 
     /// <summary>Tears the attempt down and enters the level again, as the result screen's retry does.</summary>
     public void Enter()
