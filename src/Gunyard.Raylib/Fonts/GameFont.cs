@@ -47,7 +47,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         if (font.Texture.Id != 0) Rl.UnloadFont(font);
         Raylib_cs.Texture2D texture;
         fixed (byte* p = bake.chain)
-            texture = Rl.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = bake.width, Height = bake.height, Mipmaps = bake.levels, Format = PixelFormat.UncompressedR8G8B8A8 });
+            texture = Rl.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = bake.width, Height = bake.height, Mipmaps = bake.levels, Format = PixelFormat.UncompressedGrayAlpha });
         Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
         font = new Font
         {

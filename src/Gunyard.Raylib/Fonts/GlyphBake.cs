@@ -6,7 +6,7 @@ namespace Gunyard.Raylib.Fonts;
 
 /// <summary>
 /// The CPU half of baking the font: the rasterised glyphs, their places in the atlas, and the atlas with its
-/// mipmaps. It needs no window, so it can run on a worker while the window opens; the texture is uploaded after.
+/// mipmaps as grey and alpha. It needs no window, so it can run on a worker while the window opens; the texture is uploaded after.
 /// </summary>
 sealed unsafe class GlyphBake
 {
@@ -48,6 +48,21 @@ sealed unsafe class GlyphBake
         var chain = new byte[MipChain.TotalBytes(width, height)];
         MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, width * height * 4), width, height, chain);
         Rl.UnloadImage(atlas);
-        return new GlyphBake(glyphs, recs, codepoints.Length, chain, width, height);
+        return new GlyphBake(glyphs, recs, codepoints.Length, GrayAlpha(chain), width, height);
+    }
+
+    /// <summary>
+    /// The chain with two bytes a pixel instead of four: the glyphs are white (every level's grey stays 255), so
+    /// grey and alpha carry all of it, and the window uploads half as much.
+    /// </summary>
+    static byte[] GrayAlpha(byte[] rgba)
+    {
+        var grayAlpha = new byte[rgba.Length / 2];
+        for (int i = 0, o = 0; i < rgba.Length; i += 4, o += 2)
+        {
+            grayAlpha[o] = rgba[i];
+            grayAlpha[o + 1] = rgba[i + 3];
+        }
+        return grayAlpha;
     }
 }
