@@ -80,7 +80,8 @@ public sealed class KeyValueStore
     public void SetUtf8(string key, ReadOnlySpan<byte> value)
     {
         values.Remove(key);
-        if (!utf8Values.TryGetValue(key, out var utf8)) utf8Values[key] = utf8 = new ArrayBufferWriter<byte>(value.Length * 2);
+        // An empty value still needs a buffer of some size (a capacity of 0 throws).
+        if (!utf8Values.TryGetValue(key, out var utf8)) utf8Values[key] = utf8 = new ArrayBufferWriter<byte>(Math.Max(256, value.Length * 2));
         utf8.ResetWrittenCount();
         utf8.Write(value);
     }

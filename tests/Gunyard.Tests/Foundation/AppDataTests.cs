@@ -114,6 +114,22 @@ public class AppDataTests : IDisposable
         Assert.Contains(log.Errors, e => e.Contains("CoinRatesData"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{oops")]
+    public void A_session_over_an_empty_or_unreadable_purchase_map_readies_its_saves_and_writes_it_again(string stored)
+    {
+        var host = save.Start();
+        AppData.Instance.SaveData();
+        host.Store.SetString(AppData.CoinRatesKey, stored);
+        host.Store.Save();
+
+        save.Start();
+        AppData.Instance.PrepareSaves(); // the loading screen's first step
+        AppData.Instance.SaveData();
+        Assert.StartsWith("{\"1\":0,", save.Start().Store.GetString(AppData.CoinRatesKey));
+    }
+
     [Fact]
     public void Saving_twice_changes_only_the_save_time_and_checkpoint()
     {
