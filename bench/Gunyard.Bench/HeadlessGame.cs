@@ -15,7 +15,7 @@ public sealed class HeadlessGame : IDisposable
 
     public HeadlessGame()
     {
-        Host = new GameHost(new HostOptions { SaveDirectory = saveFolder, Clock = new ManualClock(), Seed = 7 });
+        Host = new GameHost(BenchHost.Options(saveFolder));
         GameBootstrap.Install(Host);
         GameBootstrap.Start(Host);
         for (int i = 0; i < 600; i++)

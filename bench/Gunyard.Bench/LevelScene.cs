@@ -23,7 +23,7 @@ public sealed class LevelScene : IDisposable
 
     public LevelScene()
     {
-        host = new GameHost(new HostOptions { SaveDirectory = saveFolder, Clock = new ManualClock(), Seed = 7 });
+        host = new GameHost(BenchHost.Options(saveFolder));
         GameBootstrap.Install(host);
         GameBootstrap.Start(host);
         for (int i = 0; i < 600 && !(UIManager.HasInstance && UIManager.Instance.showLayer is MainLayer); i++) host.Step();

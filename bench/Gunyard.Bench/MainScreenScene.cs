@@ -29,7 +29,7 @@ public sealed class MainScreenScene : IDisposable
     {
         if (folder != null) saveFolder = folder;
         keepSave = folder != null;
-        host = new GameHost(new HostOptions { SaveDirectory = saveFolder, Clock = new ManualClock(), Seed = 7 });
+        host = new GameHost(BenchHost.Options(saveFolder));
         GameBootstrap.Install(host);
         GameBootstrap.Start(host);
         bool loaded = false;

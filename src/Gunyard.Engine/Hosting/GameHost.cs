@@ -209,6 +209,7 @@ public sealed class GameHost : IDisposable
         foreach (var scene in World.Scenes.LoadedScenes().ToArray())
             for (int i = scene.Roots.Count - 1; i >= 0; i--) scene.Roots[i].gameObject.DestroyNow();
         store?.WaitForWrites();
+        store?.StopWriter();
         Slots.Clear();
         current = null;
     }

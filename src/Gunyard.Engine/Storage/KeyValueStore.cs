@@ -99,7 +99,8 @@ public sealed class KeyValueStore
         int total = 2 * bytes + 1024;
         buffer.GetSpan(total);
         Interlocked.CompareExchange(ref spareSnapshot, new byte[total + total / 2], null);
-        // Escaping borrows its scratch (up to six bytes a byte) from the shared pool: one borrowed now stays there.
+        // Escaping borrows its scratch (up to six bytes a byte) from the shared pool: one borrowed now is usually
+        // there to borrow again.
         ArrayPool<byte>.Shared.Return(ArrayPool<byte>.Shared.Rent(6 * bytes));
         writer.Start();
     }
@@ -137,6 +138,9 @@ public sealed class KeyValueStore
 
     /// <summary>Blocks until every save so far is written or has failed: for the end of the program.</summary>
     public void WaitForWrites() => writer.WaitForIdle();
+
+    /// <summary>The owner is done with the store: its writer thread ends once the saves so far are written.</summary>
+    public void StopWriter() => writer.Stop();
 
     /// <summary>
     /// Uses the newest generation whose values <paramref name="problemOf"/> accepts (it returns null for usable

@@ -16,6 +16,7 @@ sealed class StoreWriter
     readonly Action<byte[]> done;
     ArraySegment<byte>? pending;
     bool writing;
+    bool stopping;
     Thread? thread;
 
     /// <param name="write">Writes one snapshot; what it throws is a failed write.</param>
@@ -34,6 +35,7 @@ sealed class StoreWriter
         {
             if (pending is { } dropped) done(dropped.Array!);
             pending = snapshot;
+            stopping = false;
             Monitor.PulseAll(gate);
             StartLocked();
         }
@@ -52,6 +54,16 @@ sealed class StoreWriter
         thread.Start();
     }
 
+    /// <summary>The thread ends once every snapshot handed over so far is written, without its idle wait; a later snapshot starts another.</summary>
+    public void Stop()
+    {
+        lock (gate)
+        {
+            stopping = true;
+            Monitor.PulseAll(gate);
+        }
+    }
+
     /// <summary>Blocks until every snapshot handed over so far is on disk or has failed (the program is ending).</summary>
     public void WaitForIdle()
     {
@@ -68,8 +80,8 @@ sealed class StoreWriter
             {
                 while (pending == null)
                 {
-                    if (Monitor.Wait(gate, IdleLinger) || pending != null) continue;
-                    // Idle for long: the thread ends, the next snapshot starts another.
+                    if (!stopping && (Monitor.Wait(gate, IdleLinger) || pending != null)) continue;
+                    // Stopped, or idle for long: the thread ends, the next snapshot starts another.
                     thread = null;
                     return;
                 }

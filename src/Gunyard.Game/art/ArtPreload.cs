@@ -55,36 +55,15 @@ public static class ArtPreload
     {
         foreach (var name in UiSprites.Names) yield return () => Upload(UiSprites.Get(name));
         foreach (var name in Icons.Names) yield return () => Upload(Icons.Get(name));
-        for (int i = 0; i < SkinIcons.Count; i++)
-        {
-            int skin = i;
-            yield return () => Upload(SkinIcons.Get(skin));
-        }
-        for (int value = 1; value <= 6; value++)
-        {
-            int face = value;
-            yield return () => Upload(DiceFaces.Get(face));
-        }
+        foreach (var job in Each(SkinIcons.Count, SkinIcons.Get)) yield return job;
+        foreach (var job in Each(6, i => DiceFaces.Get(i + 1))) yield return job;
         foreach (var cell in ConfigLoader.Load<DiceBoardConfig>().infos)
         {
             long amount = cell.amount;
-            yield return () => GameHost.Current.Renderer?.Upload(DiceLabels.Get(amount));
+            yield return () => Upload(DiceLabels.Get(amount));
         }
-        for (int i = 0; i < SkyPictures.SkyCount; i++)
-        {
-            int sky = i;
-            yield return () => Upload(SkyPictures.Sky(sky));
-        }
-        for (int i = 0; i < SkyPictures.CloudCount; i++)
-        {
-            int strip = i;
-            yield return () => Upload(SkyPictures.Cloud(strip));
-        }
-        for (int i = 0; i < ScenePictures.Count; i++)
-        {
-            int scene = i;
-            yield return () => Upload(ScenePictures.Get(scene));
-        }
+        foreach (var set in new[] { SkyPictures.Skies, SkyPictures.Clouds, ScenePictures.Pictures })
+            foreach (var job in Each(set.Count, i => set[i])) yield return job;
         yield return () => Upload(WheelFace.Face);
         yield return () => Upload(WheelFace.Pointer);
         int guns = ConfigLoader.Load<TankConfig>().infos.Count;
@@ -101,5 +80,17 @@ public static class ArtPreload
         yield return () => Upload(GunIcons.AirdropBox);
     }
 
-    static void Upload(Sprite sprite) => GameHost.Current.Renderer?.Upload(sprite.texture);
+    /// <summary>One upload job for each of <paramref name="count"/> pictures.</summary>
+    static IEnumerable<Action> Each(int count, Func<int, Sprite> picture)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int index = i;
+            yield return () => Upload(picture(index));
+        }
+    }
+
+    static void Upload(Sprite sprite) => Upload(sprite.texture);
+
+    static void Upload(Texture2D texture) => GameHost.Current.Renderer?.Upload(texture);
 }

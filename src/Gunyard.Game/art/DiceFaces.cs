@@ -8,7 +8,7 @@ namespace Gunyard.Game.Art;
 /// <summary>The six faces of the 3D die, each filling its whole 128 px texture (for the die's material), drawn once when first asked for.</summary>
 public static class DiceFaces
 {
-    static readonly Sprite?[] cache = new Sprite?[6];
+    static readonly PictureSet faces = new(6, index => Render(index + 1));
 
     /// <summary>The face showing <paramref name="value"/> (1 to 6).</summary>
     public static Sprite Get(int value)
@@ -18,7 +18,7 @@ public static class DiceFaces
             Log.Error($"A die has no face {value}; face 1 shown");
             value = 1;
         }
-        return cache[value - 1] ??= Render(value);
+        return faces[value - 1];
     }
 
     static Sprite Render(int value)

@@ -9,7 +9,7 @@ public static class SkinIcons
 {
     public const int Count = SkinDrawings.Count;
 
-    static readonly Sprite?[] cache = new Sprite?[Count];
+    static readonly PictureSet portraits = new(Count, Render);
 
     public static Sprite Get(int index)
     {
@@ -18,7 +18,7 @@ public static class SkinIcons
             Log.Error($"No skin portrait {index}; the first one shown");
             index = 0;
         }
-        return cache[index] ??= Render(index);
+        return portraits[index];
     }
 
     static Sprite Render(int index)

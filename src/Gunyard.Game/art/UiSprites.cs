@@ -165,7 +165,6 @@ public static class UiSprites
         return sprite;
     }
 
-    /// <summary>A freshly drawn texture of <paramref name="key"/>, bypassing the cache.</summary>
     /// <summary>Keeps a picture of <paramref name="key"/> drawn elsewhere (by <see cref="Render"/>) as that key's sprite.</summary>
     internal static void Adopt(string key, Texture2D texture)
     {
@@ -175,7 +174,7 @@ public static class UiSprites
     /// <summary>The key of the bar fill of <paramref name="color"/>.</summary>
     internal static string BarFillKey(ButtonColor color) => barKeys[(int)color];
 
-    /// <summary>Draws the picture of <paramref name="key"/>; it touches nothing shared, so a worker may call it.</summary>
+    /// <summary>A freshly drawn texture of <paramref name="key"/>, bypassing the cache; it touches nothing shared, so a worker may call it.</summary>
     internal static Texture2D Render(string key)
     {
         var recipe = recipes[key];

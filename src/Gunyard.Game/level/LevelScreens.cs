@@ -25,10 +25,10 @@ public static class LevelScreens
         var game = Persistent("GameInfo").AddComponent<GameInfo>();
         game.lighting_day = Lights("Lighting_Day", Color.Hex(0xFFF1D6), 1.05f, Color.Hex(0x9FB3D1), (28, 110));
         game.lighting_night = Lights("Lighting_Night", Color.Hex(0x9DB4FF), 0.55f, Color.Hex(0x39456E), (24, 85));
-        game.skyTints = Enumerable.Range(0, 5).Select(SkyPictures.Horizon).ToList();
+        game.skyTints = Enumerable.Range(0, SkyPictures.Skies.Count).Select(SkyPictures.Horizon).ToList();
         LevelSky.Build(game, camera);
         game.CundangAnima = CheckpointMarker.Build(game.transform);
-        game.sceneSprites = ScenePictures.All();
+        game.sceneSprites = ScenePictures.Pictures.All();
         game.headSprites = new List<Sprite> { Icons.Get("crosshair"), Icons.Get("skull"), Icons.Get("headshot") };
         Persistent(nameof(RoadPool)).AddComponent<RoadPool>();
         Persistent(nameof(EnemyPool)).AddComponent<EnemyPool>();

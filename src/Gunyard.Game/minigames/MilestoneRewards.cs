@@ -81,7 +81,8 @@ public sealed class MilestoneRewards : Behaviour
 
     void PayWhenPlayed()
     {
-        var then = whenPaid!;
+        // Only the milestone under way is paid, once, however many waits end.
+        if (whenPaid is not { } then) return;
         whenPaid = null;
         PayNow(payingStep);
         then();

@@ -54,11 +54,5 @@ public static class MiniGameSkins
     }
 
     /// <summary>The skin dialog over the mini-game; closing it only closes it (it was not opened from a level's shop).</summary>
-    static void Announce(string name)
-    {
-        var ui = UIManager.Instance;
-        ui.ShowDlg<GetSkinDlg>(name);
-        var dialog = ui.GetDlg<GetSkinDlg>(DlgId.GetSkinDlg, false);
-        if (dialog != null) dialog.isMain = false;
-    }
+    static void Announce(string name) => GetSkinDlg.Announce(name, isMain: false);
 }

@@ -156,8 +156,7 @@ public sealed class DressPack : Behaviour
         UiSound.Play(SoundId.PaySkin);
         SkinRules.Unlock(data, i);
         data.RequestSave();
-        UIManager.Instance.ShowDlg<GetSkinDlg>(Skins[i].name);
-        if (GetSkinDlg._instance != null) GetSkinDlg._instance.isMain = false;
+        GetSkinDlg.Announce(Skins[i].name, isMain: false);
         UIManager.Instance.UICaiDai();
         Log.Info("解锁..." + i);
         ShowNames(i);

@@ -130,9 +130,7 @@ public sealed class EndShop : Behaviour
         data.isLock[skin] = 1;
         data.skinID = skin;
         Player._instance?.CheckCloth();
-        UIManager.Instance.ShowDlg<GetSkinDlg>(info.name);
-        var dialog = UIManager.Instance.GetDlg<GetSkinDlg>(DlgId.GetSkinDlg, false);
-        if (dialog != null) dialog.isMain = true;
+        GetSkinDlg.Announce(info.name, isMain: true);
         UIManager.Instance.UICaiDai();
         Log.Info("解锁..." + skin);
         data.lockNum += 1;

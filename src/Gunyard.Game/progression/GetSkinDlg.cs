@@ -20,6 +20,18 @@ public sealed class GetSkinDlg : UnlockDlg
 
     public Image picture = null!;
 
+    /// <summary>
+    /// Shows the dialog for the skin <paramref name="name"/>; with <paramref name="isMain"/> (a level's shop)
+    /// closing it leaves for the main screen, else it only closes.
+    /// </summary>
+    public static void Announce(string name, bool isMain)
+    {
+        var ui = UIManager.Instance;
+        ui.ShowDlg<GetSkinDlg>(name);
+        var dialog = ui.GetDlg<GetSkinDlg>(DlgId.GetSkinDlg, false);
+        if (dialog != null) dialog.isMain = isMain;
+    }
+
     protected override void ShowPicture() => picture.sprite = SkinIcons.Get(AppData.Instance.skinID);
 
     protected override void Close() => UIManager.Instance.HideDlg<GetSkinDlg>(false);

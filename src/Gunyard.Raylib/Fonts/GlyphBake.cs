@@ -35,11 +35,12 @@ sealed unsafe class GlyphBake
     /// <exception cref="InvalidDataException">The font file could not be read.</exception>
     public static GlyphBake Run(byte[] faceData, int[] codepoints, int size)
     {
+        if (codepoints.Length == 0) throw new InvalidDataException("The font has no characters to bake.");
         GlyphInfo* glyphs;
         fixed (byte* data = faceData)
         fixed (int* points = codepoints)
             glyphs = Rl.LoadFontData(data, faceData.Length, size, points, codepoints.Length, FontType.Default);
-        if (glyphs == null || codepoints.Length == 0) throw new InvalidDataException("The font file could not be read.");
+        if (glyphs == null) throw new InvalidDataException("The font file could not be read.");
 
         Rectangle* recs;
         var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);

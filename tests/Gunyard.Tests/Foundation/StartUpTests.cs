@@ -40,7 +40,7 @@ public class StartUpTests : IDisposable
         {
             AppData.ResetInstance();
             // Every look at the clock costs a millisecond: a frame's art budget runs out after a few pictures.
-            using var host = new GameHost(new HostOptions { SaveDirectory = folder, Clock = new TickingClock(0.001), Seed = 1 });
+            using var host = new GameHost(new HostOptions { SaveDirectory = folder, Clock = new TickingClock(0.001), Seed = 1, WorkInline = true });
             var renderer = new UploadCounter();
             host.Renderer = renderer;
             GameBootstrap.Install(host);

@@ -131,7 +131,7 @@ public class EndShopTests
         Assert.NotNull(UIManager.Instance.GetDlg<Gunyard.Game.Merge.GetDiamDlg>(DlgId.GetDiamDlg, true));
         UIManager.Instance.HideDlg<Gunyard.Game.Merge.GetDiamDlg>(false);
         game.Host.RunFrames(30);
-        // The tip's layout comes with a bundle read in the background; a busy machine may still be reading it.
+        // The tip's layout comes with a bundle the game loads a second after its loading screen.
         game.Host.RunUntil(() => ResourceManager.Instance.GetResource<Gunyard.Engine.Content.Prefab>(nameof(TipDlg)) != null, "the tip's layout");
         game.Tap("BuyBtn1");
 

@@ -1,3 +1,4 @@
+using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Game.Art;
 using Gunyard.Game.Art.Guns;
@@ -34,8 +35,18 @@ public static class SplashArt
 
     static void Draw(GunDesign back, GunDesign front)
     {
-        pictures = Array.ConvertAll(Pictures, UiSprites.Render);
-        logo = (GunIcons.Plain(back), GunIcons.Plain(front));
+        try
+        {
+            pictures = Array.ConvertAll(Pictures, UiSprites.Render);
+            logo = (GunIcons.Plain(back), GunIcons.Plain(front));
+        }
+        catch (Exception e)
+        {
+            // Not fatal on this thread: the screen then draws them itself, where the fault shows again.
+            Log.Fault($"The loading screen's pictures could not be drawn ahead: {e}");
+            pictures = null;
+            logo = null;
+        }
     }
 
     /// <summary>The logo's two guns; the interface pictures drawn ahead go to their cache first.</summary>

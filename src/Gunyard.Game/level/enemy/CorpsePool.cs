@@ -24,9 +24,10 @@ public sealed class CorpsePool : Behaviour
     /// <summary>A corpse of <paramref name="unit"/>'s template in its pose and look, lying on the ray-ignoring layer.</summary>
     public RagdollCorpse Take(EnemyItem unit, HumanoidRig rig)
     {
+        // A new corpse is made in the pose; a kept one takes it.
         var corpse = Spares(unit.variant).TryPop(out var kept) ? kept : Make(unit.variant, rig);
         var ragdoll = corpse.ragdoll!;
-        ragdoll.Pose(rig);
+        if (corpse == kept) ragdoll.Pose(rig);
         // Ledges are only for looks: a corpse falls through to the road, and its shadow waits there.
         corpse.shadow!.groundHeight = 0;
         corpse.gameObject.SetActive(true);

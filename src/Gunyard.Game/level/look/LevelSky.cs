@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
 using Gunyard.Engine.UI;
+using Gunyard.Game.Kit;
 
 namespace Gunyard.Game.Level;
 
@@ -17,8 +18,8 @@ public static class LevelSky
     {
         var canvas = Canvas.Create("SkyCanvas", -100);
         SceneObject.DontDestroyOnLoad(canvas.gameObject);
-        game.bgList = SkyPictures.AllSkies();
-        game.yunList = SkyPictures.AllClouds();
+        game.bgList = SkyPictures.Skies.All();
+        game.yunList = SkyPictures.Clouds.All();
         game.Bg = Picture("Bg", canvas.transform, game.bgList[0]);
         var rt = game.Bg.rectTransform;
         rt.anchorMin = Vector2.Zero;
@@ -37,9 +38,7 @@ public static class LevelSky
 
     static Image Picture(string name, Transform parent, Sprite sprite)
     {
-        var go = SceneObject.CreateUI(name, parent);
-        var image = go.AddComponent<Image>();
-        image.sprite = sprite;
+        var image = UIFactory.Image(name, parent, Color.white, sprite);
         image.raycastTarget = false;
         return image;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunyard.Art.Painting;
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art;
 using Draw = Gunyard.Art.Painting.Shapes;
 
 namespace Gunyard.Game.Level;
@@ -17,7 +18,7 @@ public static class SkyPictures
     const int SkyWidth = 90, SkyHeight = 160, SkyPixels = 2, StripWidth = 520, StripHeight = 96;
 
     /// <summary>Top, middle and horizon colours of each sky; the horizon is what the fog fades into.</summary>
-    static readonly (uint top, uint middle, uint horizon)[] Skies =
+    static readonly (uint top, uint middle, uint horizon)[] SkyColours =
     {
         (0x2F9BEF, 0x7CCBFA, 0xD4F1FF),
         (0x2A86D6, 0x6CC4EA, 0xC8F2F0),
@@ -36,25 +37,17 @@ public static class SkyPictures
     };
 
     /// <summary>The horizon colour of sky <paramref name="index"/>.</summary>
-    public static Color Horizon(int index) => Color.Hex(Skies[Math.Clamp(index, 0, Skies.Length - 1)].horizon);
+    public static Color Horizon(int index) => Color.Hex(SkyColours[Math.Clamp(index, 0, SkyColours.Length - 1)].horizon);
 
-    static readonly Sprite?[] skies = new Sprite?[Skies.Length], clouds = new Sprite?[Strips.Length];
+    /// <summary>The skies, by index.</summary>
+    public static readonly PictureSet Skies = new(SkyColours.Length, PaintSky);
 
-    public static int SkyCount => Skies.Length;
-    public static int CloudCount => Strips.Length;
-
-    /// <summary>Sky <paramref name="index"/>, drawn the first time it is asked for and kept (main thread only).</summary>
-    public static Sprite Sky(int index) => skies[index] ??= PaintSky(index);
-
-    /// <summary>Cloud strip <paramref name="index"/>, drawn the first time it is asked for and kept (main thread only).</summary>
-    public static Sprite Cloud(int index) => clouds[index] ??= PaintCloud(index);
-
-    public static List<Sprite> AllSkies() => Enumerable.Range(0, SkyCount).Select(Sky).ToList();
-    public static List<Sprite> AllClouds() => Enumerable.Range(0, CloudCount).Select(Cloud).ToList();
+    /// <summary>The cloud strips, by index.</summary>
+    public static readonly PictureSet Clouds = new(Strips.Length, PaintCloud);
 
     static Sprite PaintSky(int i)
     {
-        var (top, middle, horizon) = Skies[i];
+        var (top, middle, horizon) = SkyColours[i];
         var p = new PixelPainter(SkyWidth * SkyPixels, SkyHeight * SkyPixels);
         p.SetView(Vector2.Zero, SkyPixels);
         var all = Draw.Box(0, 0, SkyWidth, SkyHeight);

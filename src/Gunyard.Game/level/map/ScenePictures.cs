@@ -1,5 +1,6 @@
 using Gunyard.Engine;
 using Gunyard.Engine.Rendering;
+using Gunyard.Game.Art;
 
 namespace Gunyard.Game.Level;
 
@@ -15,14 +16,8 @@ public static class ScenePictures
         (0xFFC93C, 0x8E5AD8, 0xFF5247),
     };
 
-    static readonly Sprite?[] pictures = new Sprite?[Scenes.Length];
-
-    public static int Count => Scenes.Length;
-
-    /// <summary>Scene picture <paramref name="index"/>, drawn the first time it is asked for and kept (main thread only).</summary>
-    public static Sprite Get(int index) => pictures[index] ??= Paint(index);
-
-    public static List<Sprite> All() => Enumerable.Range(0, Count).Select(Get).ToList();
+    /// <summary>The scene pictures, by index.</summary>
+    public static readonly PictureSet Pictures = new(Scenes.Length, Paint);
 
     static Sprite Paint(int i)
     {

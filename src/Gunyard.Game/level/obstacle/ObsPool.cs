@@ -13,6 +13,7 @@ public sealed class ObsPool : BaseBehavior
 
     public List<SceneObject> obsList = new();
     public Pool_Comp? obsPool;
+    readonly List<Pool_Comp?> pools = new();
     public List<SceneObject> createObsList = new();
 
     protected override void OnInitFirst()
@@ -31,7 +32,7 @@ public sealed class ObsPool : BaseBehavior
     {
         if (index < 0 || index >= obsList.Count) return null;
         var template = obsList[index];
-        var pool = obsPool = LevelPools.Prepare<ObsItem>(transform, "Pool_" + template.name, template);
+        var pool = obsPool = LevelPools.Cached<ObsItem>(pools, transform, obsList, index);
         var obs = pool.takeUnit<ObsItem>()!;
         obs.obsType = (ObsType)index;
         obs.gameObject.SetActive(true);

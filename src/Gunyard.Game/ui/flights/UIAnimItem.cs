@@ -46,8 +46,8 @@ public sealed class UIAnimItem : Pooled_BehaviorUnit
             holdAt = transform.TweenScale(size, seconds);
             grow = Tween.Sequence().Append(growTo).Append(holdAt).SetTarget(transform).Kept();
         }
-        growTo!.ChangeEndValue(new Vector3(size));
-        holdAt!.ChangeEndValue(new Vector3(size));
+        growTo!.ChangeEndValue(new Vector3(size), seconds);
+        holdAt!.ChangeEndValue(new Vector3(size), seconds);
         grow.Replay();
     }
 

@@ -150,6 +150,9 @@ public sealed class UIAnimPool : BaseBehavior
     // Flights that are over, to be started again; one whose icons were returned early is simply left to the collector.
     readonly Stack<RewardFlight> spareFlights = new();
 
+    // Flights start on a press: no pool name built each time.
+    readonly Dictionary<SceneObject, string> poolNames = new();
+
     RewardFlight NewFlight(int id, SceneObject endPos, int count, double coin)
     {
         if (!spareFlights.TryPop(out var flight)) return new RewardFlight(id, endPos, count, coin);
@@ -172,7 +175,8 @@ public sealed class UIAnimPool : BaseBehavior
 
     Pool_Comp PoolFor(SceneObject template, Transform parent)
     {
-        var pool = Singletons.Get<Pool_Comp>("Pool_" + template.name)!;
+        if (!poolNames.TryGetValue(template, out var name)) poolNames[template] = name = "Pool_" + template.name;
+        var pool = Singletons.Get<Pool_Comp>(name)!;
         pool.getList<UIAnimItem>().setTemplate(template);
         var t = pool.transform;
         t.SetParent(parent, false);
