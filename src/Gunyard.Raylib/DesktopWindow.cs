@@ -45,6 +45,8 @@ public sealed class DesktopWindow : IDisposable
         Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         Rl.SetTargetFPS(0);
         timer = new FrameTimer(host.Clock);
+        // The frames are due from the window's opening: the set-up before the first frame is made up like a hitch.
+        schedule.Start(host.Clock.RealSeconds);
 
         font = fontLoad.Finish();
         Log.Info($"Font {Path.GetFileName(fontPath)}: {font.glyphCount} characters, atlas {font.atlasSize.X}x{font.atlasSize.Y}");
@@ -100,7 +102,6 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Runs frames until the window closes, the game quits, the driver quits or the frame count is reached.</summary>
     public int Run(IInputDriver input)
     {
-        schedule.Start(host.Clock.RealSeconds);
         while (!Rl.WindowShouldClose())
         {
             timer.Begin();

@@ -13,7 +13,7 @@ public sealed class FrameSchedule
 
     double nextFrameAt;
 
-    /// <summary>The beat starts with the first frame, so even its work (the loading screen's build) is made up.</summary>
+    /// <summary>The beat starts with the window, so what comes before the first frame and that frame's work (the loading screen's build) are made up too.</summary>
     public void Start(double now) => nextFrameAt = now;
 
     /// <summary>Seconds to wait at <paramref name="now"/> (seconds) before the next frame of a <paramref name="period"/>-long beat; 0 when it is due.</summary>

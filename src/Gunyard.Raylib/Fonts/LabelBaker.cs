@@ -59,7 +59,7 @@ sealed class LabelBaker : IDisposable
 
     static RenderTexture2D Target()
     {
-        var target = Rl.LoadRenderTexture(AtlasWidth, AtlasHeight);
+        var target = GlTexture.ColourTarget(AtlasWidth, AtlasHeight);
         Rl.BeginTextureMode(target);
         Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Rl.EndTextureMode();

@@ -11,7 +11,7 @@ namespace Gunyard.Raylib.Rendering;
 /// batch seldom switches. Each picture sits in a cell aligned to 2^(levels-1) pixels with its edge pixels
 /// repeated around it, so its mipmaps (made on the CPU, written level by level) never mix with a neighbour.
 /// </summary>
-sealed unsafe class SpriteAtlas : IDisposable
+sealed class SpriteAtlas : IDisposable
 {
     const int PageSize = 2048;
     const int Levels = 4;
@@ -37,8 +37,8 @@ sealed unsafe class SpriteAtlas : IDisposable
     byte[] cell = Array.Empty<byte>();
     byte[] chain = Array.Empty<byte>();
 
-    // The first page is made with the renderer: making one costs tens of milliseconds on software OpenGL, too
-    // much for the loading screen's first frame.
+    // The first page is made with the renderer: making one costs about 10 ms on software OpenGL, too much to
+    // add to the loading screen's first frame.
     public SpriteAtlas() => pages.Add(NewPage());
 
     public static bool Fits(EngineTexture t) => t.smooth && t.width <= MaxPicture && t.height <= MaxPicture;
@@ -85,8 +85,7 @@ sealed unsafe class SpriteAtlas : IDisposable
     static Page NewPage()
     {
         // Pixels outside the cells are never sampled, so the page starts unset.
-        uint id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
-        GlTexture.AddLevels(id, PageSize, Levels);
+        uint id = GlTexture.Allocate(PageSize, PageSize, Levels);
         var texture = new Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);
