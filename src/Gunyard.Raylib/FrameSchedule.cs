@@ -8,8 +8,11 @@ namespace Gunyard.Raylib;
 /// </summary>
 public sealed class FrameSchedule
 {
-    /// <summary>The most the schedule makes up after a hitch: six frames at 60 a second.</summary>
-    public const double MaxLag = 0.1;
+    /// <summary>
+    /// The most the schedule makes up: twelve frames at 60 a second, room for the set-up before the first frame,
+    /// that frame and a few long loading steps together.
+    /// </summary>
+    public const double MaxLag = 0.2;
 
     double nextFrameAt;
 

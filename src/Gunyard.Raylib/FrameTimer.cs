@@ -18,6 +18,7 @@ sealed class FrameTimer
     double firstFrameMs;
     long bytesAtReady;
     long bytesAtLastFrame;
+    int allocatingFrames;
     int readyFrame;
     double readyAt;
 
@@ -41,14 +42,16 @@ sealed class FrameTimer
         {
             afterLoading.Add(ms, frame);
             // Read at each frame's end, so what the program does after its last frame (saving on quit) is left out.
-            bytesAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            if (bytes != bytesAtLastFrame) allocatingFrames++;
+            bytesAtLastFrame = bytes;
         }
         else if (host.interactiveFrame > 0)
         {
             readyFrame = frame;
             readyAt = clock.RealSeconds;
             afterLoading.Add(ms, frame);
-            bytesAtReady = GC.GetAllocatedBytesForCurrentThread();
+            bytesAtReady = bytesAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
         }
         else if (frame > 1) loading.Add(ms, frame);
     }
@@ -61,8 +64,11 @@ sealed class FrameTimer
         if (readyFrame == 0) return;
         Log.Info($"Interactive after {readyAt:0.00} s at frame {readyFrame} (the window was open after {windowOpenedAt:0.00} s)");
         Log.Info($"From the interactive frame on: {afterLoading.count} frames, work {afterLoading.Summary()}");
-        if (afterLoading.count > 1)
-            Log.Info($"Allocated after the interactive frame: " +
-                     $"{(bytesAtLastFrame - bytesAtReady) / (afterLoading.count - 1)} bytes per frame");
+        if (afterLoading.count < 2) return;
+        // Events (a dialog's first showing, a burst of sounds) allocate once; the count tells them from a steady cost.
+        long bytes = bytesAtLastFrame - bytesAtReady;
+        int frames = afterLoading.count - 1;
+        Log.Info($"Allocated after the interactive frame: {bytes / frames} bytes per frame " +
+                 $"({bytes} bytes in {allocatingFrames} of {frames} frames, none in the others)");
     }
 }

@@ -70,6 +70,19 @@ public sealed class Text : Graphic
         return true;
     }
 
+    /// <summary>Room for <paramref name="length"/> characters made ahead, so even a counter's first <see cref="SetText"/> allocates nothing.</summary>
+    public void Reserve(int length)
+    {
+        if (charBuffer != null && charBuffer.Length >= length) return;
+        var grown = new char[length];
+        if (textValue == null)
+        {
+            chars.Span.CopyTo(grown);
+            chars = grown.AsMemory(0, chars.Length);
+        }
+        charBuffer = grown;
+    }
+
     void Changed()
     {
         layoutDirty = true;

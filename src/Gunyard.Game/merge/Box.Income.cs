@@ -9,7 +9,16 @@ public sealed partial class Box
 {
     public const string PopTrigger = "Tank";
 
+    // Longer than any "+" amount in the counters' form ("+999.9S").
+    const int PopLength = 16;
+
     Text? popText;
+
+    protected override void Start()
+    {
+        popText = upAnim.gameObject.GetComponent<Text>();
+        popText?.Reserve(PopLength);
+    }
 
     /// <summary>Every unit pays on its own timer, in real time (levels' slow motion does not slow it), faster when boosted.</summary>
     protected override void Update()
@@ -26,7 +35,6 @@ public sealed partial class Box
     {
         upAnim.SetTrigger(PopTrigger);
         curTankProfit = TankIncome.PopAmount(level, data.tankProfitRate);
-        popText ??= upAnim.gameObject.GetComponent<Text>();
         if (popText != null) BigNumber.Show(popText, curTankProfit, "+");
         data.coinCount += curTankProfit;
         var main = MainLayer.instance;

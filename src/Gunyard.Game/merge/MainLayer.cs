@@ -94,6 +94,7 @@ public sealed partial class MainLayer : BaseLayer
         }
         UIManager.Instance.buttom?.SetActive(false);
         UIManager.Instance.ShowDlg<TopDlg>(null);
+        PrepareCoinBeat();
         SelectTank(data.curTank);
         RefreshNum();
         nowLv.text = MergeTexts.LevelPrefix + (data.CurrentPoint + 1);
@@ -125,20 +126,21 @@ public sealed partial class MainLayer : BaseLayer
     /// </summary>
     public void CoinBeat()
     {
-        var icon = TopDlg._instance?.coinImg;
-        if (icon == null) return;
-        var t = icon.transform;
-        if (coinBeat == null || !coinBeat.isActive || coinBeatTarget != t)
-        {
-            coinBeatTarget = t;
-            coinBeat = Tween.Sequence()
-                .Append(t.TweenScale(1.2f, 0.1f))
-                .Append(t.TweenScale(1f, 0.1f))
-                .SetAutoKill(false)
-                .SetTarget(t);
-            return;
-        }
-        if (!coinBeat.isPlaying) coinBeat.Restart();
+        PrepareCoinBeat();
+        if (coinBeat is { isPlaying: false }) coinBeat.Replay();
+    }
+
+    /// <summary>The beat waits, made, from the screen's showing: the first income pop makes nothing either.</summary>
+    void PrepareCoinBeat()
+    {
+        var t = TopDlg._instance?.coinImg?.transform;
+        if (t == null || coinBeat is { isActive: true } && coinBeatTarget == t) return;
+        coinBeatTarget = t;
+        coinBeat = Tween.Sequence()
+            .Append(t.TweenScale(1.2f, 0.1f))
+            .Append(t.TweenScale(1f, 0.1f))
+            .SetTarget(t)
+            .Kept();
     }
 
     /// <summary>Pays <paramref name="count"/> coins as a flight from the middle of the screen into the coin counter.</summary>

@@ -3,12 +3,10 @@ using Gunyard.Engine.UI;
 
 namespace Gunyard.Raylib.Fonts;
 
-/// <summary>A layered label painted once into the label atlas, and what it was painted from.</summary>
+/// <summary>A layered label painted once into the label atlas, and what it was painted from. Records are reused for other labels.</summary>
 sealed class BakedLabel
 {
-    public BakedLabel(Gunyard.Engine.UI.Text text) => this.text = text;
-
-    public readonly Gunyard.Engine.UI.Text text;
+    public Gunyard.Engine.UI.Text text = null!;
 
     /// <summary>Its place in the atlas (pixels from the top-left) and the room reserved there.</summary>
     public int x, y, width, height, roomWidth, roomHeight;
@@ -26,4 +24,16 @@ sealed class BakedLabel
     public float canvasPerLocal;
     public float lastPixelsPerUnit;
     public int lastUsedFrame;
+
+    /// <summary>Starts the record over for <paramref name="label"/>, with no picture yet.</summary>
+    public void Reset(Gunyard.Engine.UI.Text label)
+    {
+        text = label;
+        generation = -1;
+        (x, y, width, height, roomWidth, roomHeight) = (0, 0, 0, 0, 0, 0);
+        area = default;
+        look = default;
+        pixelsPerUnit = canvasPerLocal = lastPixelsPerUnit = 0;
+        lastUsedFrame = 0;
+    }
 }

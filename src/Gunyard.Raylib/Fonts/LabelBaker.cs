@@ -21,6 +21,8 @@ sealed class LabelBaker : IDisposable
     const int AtlasWidth = 2048, AtlasHeight = 1024;
     const int SweepInterval = 300;
     const int Padding = 1;
+    // Records made ahead: a screen or dialog shown for the first time takes them instead of allocating.
+    const int SpareRecords = 192;
     const int GlBlendAdd = 0x8006, GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303;
 
     /// <summary>Premultiplied colour back to plain (raylib's default vertex shader feeds it).</summary>
@@ -37,9 +39,10 @@ sealed class LabelBaker : IDisposable
         """;
 
     readonly TextPainter painter;
-    readonly List<BakedLabel> labels = new();
+    readonly List<BakedLabel> labels = new(SpareRecords);
+    readonly Stack<BakedLabel> spare = new(SpareRecords);
     readonly List<BakedLabel> pending = new();
-    readonly List<GlyphQuad> letters = new();
+    readonly List<GlyphQuad> letters = new(TextPainter.LongLabel);
     readonly ShelfPacker packer = new(AtlasWidth, AtlasHeight);
     readonly RenderTexture2D atlas;
     readonly RenderTexture2D scratch;
@@ -54,6 +57,7 @@ sealed class LabelBaker : IDisposable
         Rl.SetTextureFilter(atlas.Texture, TextureFilter.Bilinear);
         Rl.SetTextureWrap(atlas.Texture, TextureWrap.Clamp);
         scratch = Target();
+        for (int i = 0; i < SpareRecords; i++) spare.Push(new BakedLabel());
         unpremultiply = Rl.LoadShaderFromMemory(null, UnpremultiplySource);
     }
 
@@ -75,7 +79,8 @@ sealed class LabelBaker : IDisposable
         var baked = text.backendHandle is BakedLabel own && own.text == text ? own : null;
         if (baked == null)
         {
-            baked = new BakedLabel(text);
+            baked = spare.TryPop(out var record) ? record : new BakedLabel();
+            baked.Reset(text);
             text.backendHandle = baked;
             labels.Add(baked);
         }
@@ -221,6 +226,7 @@ sealed class LabelBaker : IDisposable
             if (frame - baked.lastUsedFrame < SweepInterval) continue;
             if (baked.text.backendHandle == baked) baked.text.backendHandle = null;
             labels.RemoveAt(i);
+            spare.Push(baked);
         }
     }
 

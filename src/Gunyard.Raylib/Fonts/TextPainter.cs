@@ -20,8 +20,11 @@ sealed class TextPainter
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     };
 
+    /// <summary>Letters (bold ones twice) of a long label: lists of glyphs start with room for one, so a first long text allocates nothing.</summary>
+    public const int LongLabel = 256;
+
     readonly GameFont font;
-    readonly List<GlyphQuad> glyphs = new();
+    readonly List<GlyphQuad> glyphs = new(LongLabel);
 
     public TextPainter(GameFont font) => this.font = font;
 

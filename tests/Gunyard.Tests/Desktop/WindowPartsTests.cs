@@ -39,9 +39,11 @@ public class WindowPartsTests
     {
         const double period = 1.0 / 60;
         Assert.InRange(Run(new FrameSchedule(), 600, work: 0.008, oversleep: 0.003) / 600, period - 0.0002, period + 0.0002);
-        // A 60 ms loading step, or a 45 ms first frame, is made up by the frames after it: 100 frames still take 100 periods.
+        // A 60 ms loading step, a 45 ms first frame, or 150 ms of set-up and first frame together, is made up by the
+        // frames after it: 100 frames still take 100 periods.
         Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.06), 100 * period - 0.002, 100 * period + 0.002);
         Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.045, hitchFrame: 0), 100 * period - 0.002, 100 * period + 0.002);
+        Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.15, hitchFrame: 0), 100 * period - 0.002, 100 * period + 0.002);
     }
 
     [Fact]

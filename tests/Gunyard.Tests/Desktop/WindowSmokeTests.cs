@@ -87,7 +87,7 @@ public class WindowSmokeTests
             Assert.True(code == ExitCodes.Ok, $"exit code {code}:\n{output}");
             Assert.Matches(@"Frames: 130, work median [\d.]+ ms, 95th percentile [\d.]+ ms, worst [\d.]+ ms \(frame \d+\), first frame", output);
             Assert.Matches(@"Interactive after [\d.]+ s at frame \d+", output);
-            Assert.Matches(@"Allocated after the interactive frame: \d+ bytes per frame", output);
+            Assert.Matches(@"Allocated after the interactive frame: \d+ bytes per frame \(\d+ bytes in \d+ of \d+ frames, none in the others\)", output);
             var canvas = PngDecoder.Decode(File.ReadAllBytes(canvasShot), "canvas");
             var window = PngDecoder.Decode(File.ReadAllBytes(windowShot), "window");
             Assert.Equal((720, 1280), (canvas.width, canvas.height));

@@ -73,4 +73,28 @@ public class TextCharsTests
         Assert.Equal("41", copy.GetLayout().segments[0].text);
         Assert.Equal("42", label.text);
     }
+
+    [Fact]
+    public void Reserved_room_keeps_what_the_label_shows_and_spares_the_first_change_its_buffer()
+    {
+        using var host = new GameHost();
+        var counted = Counter();
+        counted.SetText("41");
+        var written = Counter();
+        written.text = "x";
+
+        counted.Reserve(32);
+        written.Reserve(32);
+        Assert.Equal("41", counted.text);
+        Assert.Equal("x", written.text);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        counted.SetText("+12345678901234567890123");
+        written.SetText("+987.6K");
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("+12345678901234567890123", counted.text);
+        Assert.Equal("+987.6K", written.text);
+    }
 }

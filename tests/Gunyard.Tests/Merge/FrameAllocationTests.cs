@@ -75,4 +75,23 @@ public class FrameAllocationTests : IDisposable
         Assert.Equal(BigNumber.Format(game.Data.coinCount), counter.text);
         Assert.Equal(0, bytes);
     }
+
+    [Fact]
+    public void Even_the_first_pop_of_every_unit_and_the_first_coin_beat_allocate_nothing()
+    {
+        StartFullBoard();
+        // Before, each unit's first pop made its label's buffer (56 bytes) and the first one the coin beat (about 1 KB).
+        int pops = 0;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            double coins = game.Data.coinCount;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (game.Data.coinCount == coins) continue;
+            pops++;
+            Assert.True(bytes == 0, $"the pop in frame {frame} allocated {bytes} bytes");
+        }
+        Assert.True(pops >= 12, $"only {pops} pops");
+    }
 }
