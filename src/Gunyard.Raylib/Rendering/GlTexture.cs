@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gunyard.Engine;
 using Raylib_cs;
 
 namespace Gunyard.Raylib.Rendering;
@@ -73,7 +74,8 @@ static unsafe partial class GlTexture
         uint framebuffer = Rlgl.LoadFramebuffer();
         uint texture = Allocate(width, height, 1);
         Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException($"A {width} x {height} render target could not be made");
+        // As raylib's own targets do, an incomplete one is reported and drawn into all the same (it shows nothing).
+        if (!Rlgl.FramebufferComplete(framebuffer)) Log.Error($"A {width} x {height} render target could not be completed by the OpenGL driver");
         var colour = new Raylib_cs.Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         return new RenderTexture2D { Id = framebuffer, Texture = colour };
     }

@@ -19,6 +19,17 @@ public class FrameAllocationTests : IDisposable
             data.completeGuids = new() { Constants.GuideId.None, Constants.GuideId.BuyTankBtn, Constants.GuideId.SynthesisTank, Constants.GuideId.StartBtn };
         });
 
+    /// <summary>One frame: the bytes it allocated, and whether a unit paid in it.</summary>
+    long Step(out bool paid)
+    {
+        double coins = game.Data.coinCount;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Step();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        paid = game.Data.coinCount != coins;
+        return bytes;
+    }
+
     [Fact]
     public void The_main_screen_allocates_nothing_between_income_pops()
     {
@@ -30,11 +41,8 @@ public class FrameAllocationTests : IDisposable
         int quiet = 0;
         for (int frame = 0; frame < 60; frame++)
         {
-            double coins = game.Data.coinCount;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Host.Step();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (game.Data.coinCount != coins) continue;
+            long bytes = Step(out bool paid);
+            if (paid) continue;
             quiet++;
             Assert.True(bytes == 0, $"frame {frame} allocated {bytes} bytes with no pop");
         }
@@ -84,11 +92,8 @@ public class FrameAllocationTests : IDisposable
         int pops = 0;
         for (int frame = 0; frame < 400; frame++)
         {
-            double coins = game.Data.coinCount;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Host.Step();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (game.Data.coinCount == coins) continue;
+            long bytes = Step(out bool paid);
+            if (!paid) continue;
             pops++;
             Assert.True(bytes == 0, $"the pop in frame {frame} allocated {bytes} bytes");
         }
