@@ -24,7 +24,7 @@ public static class PagerViews
         return pager;
     }
 
-    /// <summary>Lays the pages of <paramref name="pager"/> side by side, each as wide as the view.</summary>
+    /// <summary>Lays the pages of <paramref name="pager"/> side by side, each as wide as the view, the first in view.</summary>
     public static void Spread(Pager pager, float pageWidth)
     {
         var content = pager.listItem;
@@ -32,5 +32,7 @@ public static class PagerViews
         content.sizeDelta = new Vector2(pageWidth * Math.Max(1, pages), content.sizeDelta.Y);
         for (int p = 0; p < pages; p++)
             content.GetChild(p).gameObject.rectTransform.anchoredPosition = new Vector2(pageWidth * (p - (pages - 1) / 2f), 0);
+        // The first page in view, where the pager starts.
+        if (pager.gameObject.GetComponent<ScrollRect>() is { } view) view.horizontalNormalizedPosition = 0;
     }
 }

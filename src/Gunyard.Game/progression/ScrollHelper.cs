@@ -20,6 +20,9 @@ public sealed class ScrollHelper : Pager
     {
         listPageValue = new[] { 0f };
         pageIndex = 0;
+        // Page 0 is in view from the start, not only once the pages are measured (a list page built or left on
+        // another page would show nothing for a second and a half).
+        Jump(0);
         StartRoutine(Begin());
     }
 

@@ -37,6 +37,33 @@ public class GunPageTests : IDisposable
     }
 
     [Fact]
+    public void The_list_shows_its_first_page_as_soon_as_it_appears_and_again_when_opened_after_another_page()
+    {
+        game.Start();
+        UIManager.Instance.GetGunMethod(0, 3, false);
+        UIManager.Instance.HideDlg<GetGunDlg>(false);
+        game.Host.RunSeconds(1);
+        // Before, the view stayed between the two pages until the pager measured them 1.5 s after the opening.
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Tap("GunBtn");
+            game.Host.RunSeconds(0.6f);
+            var page = GunPack._instance!;
+            var pistol = page._gunInfos[0].transform.position;
+            var view = page.pager!.rectTransform;
+            Assert.InRange(pistol.X, view.position.X - view.rect.width / 2, view.position.X + view.rect.width / 2);
+            Assert.Equal("手枪", page.gunType.text);
+            game.Host.RunSeconds(1.5f);
+            Assert.Equal(pistol, page._gunInfos[0].transform.position);
+
+            page.pager.Jump(1);
+            game.Host.RunFrames(5);
+            TapOn(page, "CloseBtn");
+            game.Host.RunFrames(5);
+        }
+    }
+
+    [Fact]
     public void A_gun_unlocked_while_the_game_runs_is_listed_from_the_next_opening_and_can_be_carried()
     {
         game.Start();
