@@ -79,4 +79,26 @@ public class BackKeyTests : IDisposable
         Assert.False(game.Main.TablePack.activeInHierarchy);
         Assert.False(game.IsOpen<ExitDlg>());
     }
+
+    [Theory]
+    [InlineData("TableBtn")]
+    [InlineData("DressBtn")]
+    [InlineData("GunBtn")]
+    [InlineData("BuildBtn")]
+    public void Escape_on_a_page_opened_from_the_main_screen_goes_back_to_the_board(string opener)
+    {
+        // The bottom bar stays hidden over the main screen: before, its board button was pressed and did nothing.
+        game.Start();
+        game.Tap(opener);
+        game.Host.RunFrames(30);
+        var main = game.Main;
+        var page = new[] { main.TablePack, main._DressPack, main._GunPack, main._BuildPack }.Single(p => p != null && p.activeInHierarchy)!;
+        Assert.False(UIManager.Instance.buttom!.activeInHierarchy);
+
+        Escape();
+        game.Host.RunFrames(30);
+        Assert.False(page.activeInHierarchy);
+        Assert.False(game.IsOpen<ExitDlg>());
+        Assert.True(main.gameObject.activeInHierarchy);
+    }
 }
