@@ -14,12 +14,18 @@ namespace Gunyard.Desktop;
 public sealed class ScriptedInput : IInputDriver
 {
     readonly List<ScriptCommand> commands;
+    // Written as each command starts; made up front, so playing a script allocates nothing in the frames it measures.
+    readonly string[] logLines;
     int index;
     int step;
     Vector2 from, to, pointer, lastSeenAt;
     bool down, seenLastFrame;
 
-    public ScriptedInput(List<ScriptCommand> commands) => this.commands = commands;
+    public ScriptedInput(List<ScriptCommand> commands)
+    {
+        this.commands = commands;
+        logLines = commands.Select(c => $"Script line {c.Line}: {Describe(c)}").ToArray();
+    }
 
     public bool finished => index >= commands.Count;
 
@@ -32,7 +38,7 @@ public sealed class ScriptedInput : IInputDriver
     /// <summary>Advances the command by one frame; false when it took no frame and the next should run now.</summary>
     bool Run(in ScriptCommand c, GameHost host, FrameControl control)
     {
-        if (step == 0) Log.Info($"Script line {c.Line}: {Describe(c)}");
+        if (step == 0) Log.Info(logLines[index]);
         switch (c.Kind)
         {
             case ScriptCommandKind.Wait:

@@ -111,8 +111,15 @@ public sealed class DesktopWindow : IDisposable
             input.Apply(host, control);
             if (options.FixedStep) host.Step();
             else host.RunFrame();
-            SaveScreenshots(control.PendingScreenshots);
-            CanvasTarget.Present(control.PendingWindowShots);
+            if (control.PendingScreenshots.Count + control.PendingWindowShots.Count > 0)
+            {
+                // A script's pictures are not the game's work: their frame is timed without them.
+                timer.Pause();
+                SaveScreenshots(control.PendingScreenshots);
+                CanvasTarget.SaveWindowShots(control.PendingWindowShots);
+                timer.Resume();
+            }
+            CanvasTarget.Present();
             timer.End(host);
             if (!options.Uncapped) WaitForNextFrame();
             control.frame++;

@@ -3,7 +3,8 @@ using Gunyard.Engine;
 namespace Gunyard.Raylib;
 
 /// <summary>
-/// Measures the work of each frame (input, game step, drawing and the buffer swap; not the frame cap's wait):
+/// Measures the work of each frame (input, game step, drawing and the buffer swap; not the frame cap's wait, nor what
+/// is left out between <see cref="Pause"/> and <see cref="Resume"/>):
 /// every frame from the first, the loading frames, and the frames from the game's first interactive screen on,
 /// with the memory allocated after that screen's first frame.
 /// </summary>
@@ -15,6 +16,7 @@ sealed class FrameTimer
     readonly IGameClock clock;
     readonly double windowOpenedAt;
     double started;
+    double pausedAt;
     double firstFrameMs;
     long bytesAtReady;
     long bytesAtLastFrame;
@@ -30,6 +32,11 @@ sealed class FrameTimer
     }
 
     public void Begin() => started = clock.RealSeconds;
+
+    /// <summary>Leaves what follows, until <see cref="Resume"/>, out of the frame's work.</summary>
+    public void Pause() => pausedAt = clock.RealSeconds;
+
+    public void Resume() => started += clock.RealSeconds - pausedAt;
 
     /// <summary>Ends the frame's work; <paramref name="host"/> tells whether the game has become interactive.</summary>
     public void End(GameHost host)

@@ -31,13 +31,15 @@ sealed class CanvasTarget : IDisposable
     public static CanvasViewport WindowViewport(Vector2 canvasSize) =>
         CanvasViewport.Fit(new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()), canvasSize);
 
-    /// <summary>Shows the frame drawn into the window; saves the window as shown to each of <paramref name="windowShots"/> first.</summary>
-    public static void Present(List<string> windowShots)
+    /// <summary>Saves the window as drawn so far this frame to each of <paramref name="windowShots"/>.</summary>
+    public static void SaveWindowShots(List<string> windowShots)
     {
         foreach (var path in windowShots) SaveWindow(path);
         windowShots.Clear();
-        Rl.EndDrawing();
     }
+
+    /// <summary>Shows the frame drawn into the window.</summary>
+    public static void Present() => Rl.EndDrawing();
 
     /// <summary>Saves the full-size canvas as last drawn to a PNG file; returns whether it was written.</summary>
     public bool SaveScreenshot(string path)

@@ -108,6 +108,21 @@ public class InputScriptTests
     }
 
     [Fact]
+    public void Playing_a_script_allocates_nothing_so_the_frame_figures_are_the_games()
+    {
+        // Before, each command's log line was made as it started: 100-200 bytes a tap in a scripted level.
+        using var host = new GameHost();
+        var canvas = Canvas.Create();
+        NamedButton(canvas, "FireBtn", new Vector2(0, 0));
+        var script = new ScriptedInput(InputScript.Parse(string.Concat(Enumerable.Repeat("tap 360 700\nwait 3\ntap name:FireBtn\n", 20)) + "quit"));
+        var control = new FrameControl();
+        for (int frame = 0; frame < 30; frame++) script.Apply(host, control); // the name lookup's lists have their size
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        while (!control.quitRequested) script.Apply(host, control);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_name_reaches_the_top_most_object_of_that_name_and_a_shot_comes_before_the_next_press()
     {
         using var host = new GameHost();

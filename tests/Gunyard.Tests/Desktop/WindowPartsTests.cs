@@ -1,7 +1,9 @@
+using Gunyard.Engine;
 using Gunyard.Engine.UI;
 using Gunyard.Raylib;
 using Gunyard.Raylib.Fonts;
 using Gunyard.Raylib.Rendering;
+using Gunyard.Tests.Support;
 
 namespace Gunyard.Tests.Desktop;
 
@@ -44,6 +46,25 @@ public class WindowPartsTests
         Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.06), 100 * period - 0.002, 100 * period + 0.002);
         Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.045, hitchFrame: 0), 100 * period - 0.002, 100 * period + 0.002);
         Assert.InRange(Run(new FrameSchedule(), 100, work: 0.006, oversleep: 0.001, hitch: 0.15, hitchFrame: 0), 100 * period - 0.002, 100 * period + 0.002);
+    }
+
+    [Fact]
+    public void What_the_timer_is_paused_for_such_as_a_scripts_screenshot_is_left_out_of_the_frame_figures()
+    {
+        var clock = new ManualClock();
+        using var host = new GameHost(new HostOptions { Clock = clock });
+        var timer = new FrameTimer(clock);
+        timer.Begin();
+        clock.Advance(0.010);
+        timer.Pause();
+        clock.Advance(0.120); // a full-canvas picture written to a file
+        timer.Resume();
+        clock.Advance(0.002);
+        timer.End(host);
+
+        using var log = new LogCapture();
+        timer.Report();
+        Assert.True(log.Contains("worst 12.00 ms (frame 1)"), string.Join("\n", log.Lines.Select(l => l.Text)));
     }
 
     [Fact]
