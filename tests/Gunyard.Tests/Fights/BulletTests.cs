@@ -30,6 +30,25 @@ public class BulletTests
     }
 
     [Fact]
+    public void The_first_shots_take_bullets_made_silently_with_the_level_instead_of_building_them_mid_fight()
+    {
+        // Before, each of a session's first shots built its bullet (about 3.4 KB) as the pool grew on demand.
+        using var arena = new Arena();
+        var bullets = new List<BulletItem>();
+        BulletPool._instance!.gameObject.GetComponentsInChildren(bullets, includeInactive: true);
+        int ready = bullets.Count;
+        Assert.True(ready >= 16, $"{ready} bullets ready");
+        Assert.DoesNotContain(arena.Game.Sounds.Played, clip => clip.StartsWith("Shooting", StringComparison.Ordinal));
+
+        for (int shot = 0; shot < 5; shot++) arena.Shoot(arena.Ahead(1, 3), arena.Ahead(1, 10));
+        bullets.Clear();
+        BulletPool._instance.gameObject.GetComponentsInChildren(bullets, includeInactive: true);
+
+        Assert.Equal(ready, bullets.Count);
+        Assert.Equal(5, arena.Game.Sounds.Played.Count(clip => clip.StartsWith("Shooting", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_bullet_stops_dead_while_the_game_is_paused()
     {
         using var arena = new Arena();

@@ -78,7 +78,10 @@ public class FightFaultTests
         Assert.NotEqual(first.transform.position, first._hitPos);
         first.Return();
 
-        var again = arena.Shoot(arena.Ahead(1, 6f), arena.Ahead(1, 7f));
+        // The pool hands out its oldest idle bullet: the others made ready with the level come first.
+        BulletItem again;
+        int shots = 0;
+        while ((again = arena.Shoot(arena.Ahead(1, 6f), arena.Ahead(1, 7f))) != first && ++shots < 40) again.Return();
         Assert.Same(first, again);
         Assert.Equal(again.transform.position, again._hitPos);
         Assert.Contains(enemy.gameObject, arena.Enemies);

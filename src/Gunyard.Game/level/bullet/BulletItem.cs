@@ -35,7 +35,7 @@ public sealed class BulletItem : Pooled_BehaviorUnit, ITriggerEnterHandler
 
     protected override void OnEnable()
     {
-        LevelSound.Play(GunSound.Shooting(Player._instance?.gunInfo?.type));
+        if (!BulletPool.MakingReady) LevelSound.Play(GunSound.Shooting(Player._instance?.gunInfo?.type));
     }
 
     /// <summary>Fresh for a new flight: its probe point starts where it is.</summary>

@@ -15,6 +15,12 @@ public sealed class BulletPool : BaseBehavior
     public Pool_Comp? bulletPool;
     public List<SceneObject> createBulletList = new(128);
 
+    /// <summary>Shots made ready at the start: slow motion keeps the hero's and the enemies' shots in the air together.</summary>
+    const int Ready = 16;
+
+    /// <summary>True while the shots are made ready: a bullet sounds its shot when it wakes, and these are not fired.</summary>
+    public static bool MakingReady { get; private set; }
+
     readonly List<Pool_Comp?> pools = new();
 
     protected override void OnInitFirst()
@@ -23,6 +29,24 @@ public sealed class BulletPool : BaseBehavior
         if (bulletList.Count == 0)
         {
             bulletList.Add(BulletLook.Build(LevelPools.Templates(transform)));
+        }
+        MakeReady();
+    }
+
+    /// <summary>Takes and returns <see cref="Ready"/> shots, so a run does not build (or first wake) bullets mid-fight.</summary>
+    void MakeReady()
+    {
+        var pool = LevelPools.Cached<BulletItem>(pools, transform, bulletList, 0);
+        var taken = new List<BulletItem>(Ready);
+        MakingReady = true;
+        try
+        {
+            for (int i = 0; i < Ready; i++) taken.Add(pool.takeUnit<BulletItem>()!);
+            foreach (var bullet in taken) bullet.restore();
+        }
+        finally
+        {
+            MakingReady = false;
         }
     }
 
