@@ -17,6 +17,8 @@ sealed class FrameTimer
     readonly double windowOpenedAt;
     double started;
     double pausedAt;
+    long bytesAtPause;
+    long bytesAside;
     double firstFrameMs;
     long bytesAtReady;
     long bytesAtLastFrame;
@@ -33,10 +35,21 @@ sealed class FrameTimer
 
     public void Begin() => started = clock.RealSeconds;
 
-    /// <summary>Leaves what follows, until <see cref="Resume"/>, out of the frame's work.</summary>
-    public void Pause() => pausedAt = clock.RealSeconds;
+    /// <summary>Leaves what follows, until <see cref="Resume"/>, out of the frame's work and of the bytes counted.</summary>
+    public void Pause()
+    {
+        pausedAt = clock.RealSeconds;
+        bytesAtPause = GC.GetAllocatedBytesForCurrentThread();
+    }
 
-    public void Resume() => started += clock.RealSeconds - pausedAt;
+    public void Resume()
+    {
+        started += clock.RealSeconds - pausedAt;
+        bytesAside += GC.GetAllocatedBytesForCurrentThread() - bytesAtPause;
+    }
+
+    /// <summary>Bytes this thread allocated so far, less what was set aside.</summary>
+    long CountedBytes() => GC.GetAllocatedBytesForCurrentThread() - bytesAside;
 
     /// <summary>Ends the frame's work; <paramref name="host"/> tells whether the game has become interactive.</summary>
     public void End(GameHost host)
@@ -49,7 +62,7 @@ sealed class FrameTimer
         {
             afterLoading.Add(ms, frame);
             // Read at each frame's end, so what the program does after its last frame (saving on quit) is left out.
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long bytes = CountedBytes();
             if (bytes != bytesAtLastFrame) allocatingFrames++;
             bytesAtLastFrame = bytes;
         }
@@ -58,7 +71,7 @@ sealed class FrameTimer
             readyFrame = frame;
             readyAt = clock.RealSeconds;
             afterLoading.Add(ms, frame);
-            bytesAtReady = bytesAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
+            bytesAtReady = bytesAtLastFrame = CountedBytes();
         }
         else if (frame > 1) loading.Add(ms, frame);
     }

@@ -25,6 +25,9 @@ sealed class BakedLabel
     public float lastPixelsPerUnit;
     public int lastUsedFrame;
 
+    /// <summary>Lets go of the label while the record waits to be reused, so a destroyed label is not kept alive.</summary>
+    public void Release() => text = null!;
+
     /// <summary>Starts the record over for <paramref name="label"/>, with no picture yet.</summary>
     public void Reset(Gunyard.Engine.UI.Text label)
     {

@@ -226,6 +226,7 @@ sealed class LabelBaker : IDisposable
             if (frame - baked.lastUsedFrame < SweepInterval) continue;
             if (baked.text.backendHandle == baked) baked.text.backendHandle = null;
             labels.RemoveAt(i);
+            baked.Release();
             spare.Push(baked);
         }
     }

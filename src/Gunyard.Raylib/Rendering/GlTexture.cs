@@ -77,6 +77,9 @@ static unsafe partial class GlTexture
         // As raylib's own targets do, an incomplete one is reported and drawn into all the same (it shows nothing).
         if (!Rlgl.FramebufferComplete(framebuffer)) Log.Error($"A {width} x {height} render target could not be completed by the OpenGL driver");
         var colour = new Raylib_cs.Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        // Sampled pixel for pixel unless the owner says otherwise, as raylib's own targets are.
+        Raylib_cs.Raylib.SetTextureFilter(colour, TextureFilter.Point);
+        Raylib_cs.Raylib.SetTextureWrap(colour, TextureWrap.Clamp);
         return new RenderTexture2D { Id = framebuffer, Texture = colour };
     }
 

@@ -53,18 +53,27 @@ public class WindowPartsTests
     {
         var clock = new ManualClock();
         using var host = new GameHost(new HostOptions { Clock = clock });
+        host.MarkInteractive();
         var timer = new FrameTimer(clock);
-        timer.Begin();
-        clock.Advance(0.010);
-        timer.Pause();
-        clock.Advance(0.120); // a full-canvas picture written to a file
-        timer.Resume();
-        clock.Advance(0.002);
-        timer.End(host);
+        var picture = Array.Empty<byte>();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            timer.Begin();
+            clock.Advance(0.010);
+            timer.Pause();
+            clock.Advance(0.120); // a full-canvas picture written to a file
+            picture = new byte[4096];
+            timer.Resume();
+            clock.Advance(0.002);
+            timer.End(host);
+        }
 
         using var log = new LogCapture();
         timer.Report();
-        Assert.True(log.Contains("worst 12.00 ms (frame 1)"), string.Join("\n", log.Lines.Select(l => l.Text)));
+        string report = string.Join("\n", log.Lines.Select(l => l.Text));
+        Assert.True(log.Contains("work median 12.00 ms, 95th percentile 12.00 ms, worst 12.00 ms"), report);
+        Assert.True(log.Contains("Allocated after the interactive frame: 0 bytes per frame (0 bytes in 0 of 2 frames"), report);
+        Assert.Equal(4096, picture.Length);
     }
 
     [Fact]

@@ -89,14 +89,19 @@ public class FrameAllocationTests : IDisposable
     {
         StartFullBoard();
         // Before, each unit's first pop made its label's buffer (56 bytes) and the first one the coin beat (about 1 KB).
+        var coin = TopDlg._instance!.coinImg!.transform;
         int pops = 0;
+        float biggest = 1f;
         for (int frame = 0; frame < 400; frame++)
         {
             long bytes = Step(out bool paid);
+            biggest = MathF.Max(biggest, coin.localScale.X);
             if (!paid) continue;
             pops++;
             Assert.True(bytes == 0, $"the pop in frame {frame} allocated {bytes} bytes");
         }
         Assert.True(pops >= 12, $"only {pops} pops");
+        // The beat still plays: the icon swells to 1.2 and settles again.
+        Assert.InRange(biggest, 1.1f, 1.21f);
     }
 }
