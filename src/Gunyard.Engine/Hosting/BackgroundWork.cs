@@ -18,11 +18,9 @@ public static class BackgroundWork
         return task;
     }
 
-    public static Task Run(Action work)
+    public static Task Run(Action work) => Run(() =>
     {
-        if (!Inline) return Task.Run(work);
-        var task = new Task(work);
-        task.RunSynchronously();
-        return task;
-    }
+        work();
+        return true;
+    });
 }
